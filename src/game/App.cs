@@ -1,0 +1,53 @@
+namespace Dolvenmir;
+
+/// <summary>One run of the program: the services, and the <see cref="Dolvenmir.Game"/> that a screen reload replaces.</summary>
+public sealed class App : IApp
+{
+    public const string Title = "Dolvenmir 魔王领地";
+
+    public App(Settings settings, DataFolder folder, TimeProvider time, IClipboard clipboard)
+    {
+        (Settings, Folder, Clock, Clipboard) = (settings, folder, new(time), clipboard);
+        Log = new(folder, Clock);
+        Game = new(this);
+    }
+
+    public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public Settings Settings { get; }
+    public DataFolder Folder { get; }
+    public WallClock Clock { get; }
+    public IClipboard Clipboard { get; }
+    public Log Log { get; }
+
+    public Game Game { get; private set; }
+    public Stage Stage => Game.Screen.Stage;
+    public bool HasQuit { get; private set; }
+
+    /// <summary>An import or a prestige reset has reloaded the screen during this run.</summary>
+    public bool GameReLoad { get; set; }
+
+    /// <summary>Drops the running game and starts every manager afresh, at the start menu.</summary>
+    public void Reload() => Game = new(this);
+
+    public void Frame(float seconds)
+    {
+        Game.Main.Update(seconds);
+        Stage.Update(seconds);
+    }
+
+    public void Quit()
+    {
+        if (HasQuit) return;
+        HasQuit = true;
+        Game.Main.SaveOnQuit();
+    }
+
+    public void Recover(Exception fault)
+    {
+        // The record may be half changed, so it is dropped rather than saved over the last good one.
+        Log.Fault(fault);
+        Reload();
+        Game.Help.GetHelp($"游戏遇到了意外错误，已退回开始菜单。\n最近一次存档没有被改动，可以继续游戏。\n\n详情记录在\n{Folder.PathOf(Log.FaultFile)}");
+    }
+}

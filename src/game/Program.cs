@@ -1,0 +1,6 @@
+namespace Dolvenmir;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,79 @@
+namespace Dolvenmir.Core;
+
+// The record's plain arrays, reached by named ids. Those that answer a reference can be assigned to.
+public sealed partial class GameData
+{
+    public ref double Stock(Res res) => ref res == Res.货币 ? ref Coin : ref Item[(int)res];
+
+    public ref long Stock(Relic relic) => ref Relic[(int)relic];
+
+    public ref int Level(Building building) => ref Build1Lv[(int)building];
+
+    public ref int Level(Org org) => ref OrgLv[(int)org];
+
+    public ref int Level(Ngo ngo) => ref NGOLv[(int)ngo];
+
+    public ref int Level(Bill bill) => ref ParliamentLv[(int)bill];
+
+    public ref int Level(PlanKind plan) => ref PlanLv[(int)plan];
+
+    public ref int Level(Artifact artifact) => ref MiracleLv[(int)artifact];
+
+    public ref int Level(Equip equip) => ref EquipLv[(int)equip];
+
+    public ref int Level(Perk perk) => ref YabouLv[(int)perk];
+
+    public ref int Level(Ability ability) => ref LeaderLv[(int)ability];
+
+    public ref int Active(Generator generator) => ref GetElectric[(int)generator];
+
+    public ref int Active(Consumer consumer) => ref UseElectric[(int)consumer];
+
+    public ref int Built(Generator generator) => ref GetElectricMax[(int)generator];
+
+    public ref int Built(Consumer consumer) => ref UseElectricMax[(int)consumer];
+
+    public ref int Level(Kind member) => ref Cell(member, StaffLv, StaffLv8);
+
+    public ref int Rank(Kind member) => ref Cell(member, StaffRank, StaffRank8);
+
+    public ref int PostCode(Kind member) => ref Cell(member, StaffSite, StaffSite8);
+
+    public ref int AutoLvUp(Kind member) => ref Cell(member, StaffAutoLvUp, StaffAutoLvUp8);
+
+    public ref int Contract(Kind member) => ref Cell(member, StaffContract, StaffContract8);
+
+    public ref int Mastery(Kind member) => ref Cell(member, StaffMastery, StaffMastery8);
+
+    /// <summary>The equipment id worn; 0 for none.</summary>
+    public ref int Worn(Kind member) => ref Cell(member, StaffEquip, StaffEquip8);
+
+    /// <summary>The staff id in slot 1, 2 or 3.</summary>
+    public ref int Slot(Building building, int slot) => ref (slot == 1 ? Build1Staff1 : slot == 2 ? Build1Staff2 : Build1Staff3)[(int)building];
+
+    public Kind Worker(Building building, int slot) => (Kind)Slot(building, slot);
+
+    public Kind ManagerOf(Org org) => (Kind)OrgStaff[(int)org];
+
+    public bool Has(Building building) => Level(building) >= 1;
+
+    public bool Has(Kind member) => Level(member) >= 1;
+
+    public bool Has(Tech tech) => Flag(tech) >= 1;
+
+    public bool Has(Milestone milestone) => Milestone[(int)milestone] >= 1;
+
+    public bool Has(Achievement achievement) => Achievement[(int)achievement] >= 1;
+
+    public ref int Flag(Tech tech) => ref (((int)tech / 100) switch { 0 => Science0, 1 => Science1, 2 => Science2, _ => Science3 })[(int)tech % 100];
+
+    /// <summary>A job's switch: 0 off, 1 on, 2 on and kept through a reset.</summary>
+    public ref int Job(int id) => ref ((id / 100) switch { 0 => SkillSwitch, 1 => SkillSwitch1, _ => SkillSwitch2 })[id % 100];
+
+    public bool JobOn(int id) => Job(id) >= 1;
+
+    /// <summary>The kind wears its second portrait, or stands in its second form.</summary>
+    public bool IsAlternate(Kind member) => member.AlternateIndex is { } index && ImgSet[index] == 1;
+
+    static ref int Cell(Kind member, int[] plain, int[] ex) => ref (member.IsEx ? ex : plain)[member.Index];
+}

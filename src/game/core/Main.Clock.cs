@@ -1,0 +1,99 @@
+namespace Dolvenmir.Core;
+
+// Frames become seconds, ticks and periods.
+public sealed partial class Main
+{
+    public const int TicksInAPeriod = 20;
+
+    const int SecondsBetweenSaves = 5;
+
+    float TimeCheck1, TimeCheck2, UrgeCheck;
+    int AutoSaveCount;
+    DateTimeOffset? lastFrame;
+
+    public float TickSeconds => Data.ADBuff >= 1 ? 0.5f : 1f;
+
+    public bool UrgeIsReady => UrgeCheck > TickSeconds;
+
+    bool SavesItself => Data.Teach >= 3;
+
+    /// <summary>One frame. At most one second and one tick pass in it; what is over is dropped.</summary>
+    public void Update(float seconds)
+    {
+        if (StartMenu.Visible) return;
+
+        // The computer slept. The income is granted before this frame renews the stamp that measures the absence.
+        var now = App.Clock.UtcNow;
+        if (now - lastFrame >= TimeSpan.FromSeconds(ShortestAbsence)) Resume();
+        lastFrame = now;
+
+        TimeCheck1 += seconds;
+        TimeCheck2 += seconds;
+        UrgeCheck += seconds;
+        if (TimeCheck1 >= 1)
+        {
+            TimeCheck1 = 0;
+            Data.PlayTime++;
+            Data.RoundTime++;
+            TimeCheckLeave();
+            AutoSave();
+        }
+        if (TimeCheck2 >= TickSeconds)
+        {
+            TimeCheck2 = 0;
+            TimeShiKe();
+            Data.Time++;
+        }
+    }
+
+    /// <summary>One extra tick, without its leadership.</summary>
+    public void DoUrge()
+    {
+        if (!Data.Has(Achievement.你在摸鱼) && !Story.DialogueMenu.Visible)
+        {
+            Grant(Achievement.你在摸鱼);
+            Story.SwitchStory("督促Story");
+        }
+        if (!UrgeIsReady || !Data.Set2) return;
+
+        Data.Time++;
+        Grow0(1);
+        Data.UrgeTimesRound++;
+        EndPeriodIfDue();
+        ShowStocks();
+        UrgeCheck = 0;
+    }
+
+    void TimeShiKe()
+    {
+        Grow0(1);
+        GrowEX(1);
+        EndPeriodIfDue();
+        ShowStocks();
+        if (Leader.LeaderMenu.Shown) Leader.ShowLeaderMenu();
+        ShowStrip();
+    }
+
+    void EndPeriodIfDue()
+    {
+        if (Data.Time < TicksInAPeriod) return;
+        Data.Time -= TicksInAPeriod;
+        Grow(1);
+    }
+
+    void ShowStocks()
+    {
+        if (IsOpen(Tab.库存)) Item.ShowItemMenu();
+        if (Item.SideMenu.Shown) Item.ShowSide();
+        if (IsOpen(Tab.科学)) Science.ShowScienceMenu();
+    }
+
+    void TimeCheckLeave() => Data.LeaveTime = Math.Max(Data.LeaveTime, App.Clock.LocalSeconds);
+
+    void AutoSave()
+    {
+        if (!SavesItself || ++AutoSaveCount < SecondsBetweenSaves) return;
+        AutoSaveCount = 0;
+        Save.SaveGame();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Dolvenmir.Core;
+
+// The income of the time the game was closed or the computer slept.
+public sealed partial class Main
+{
+    const int ShortestAbsence = 20, LongestAbsence = 8 * 3600, PeriodsWorthTelling = 15;
+
+    /// <summary>Offline income is being run: purchases go on, redraws are skipped.</summary>
+    public bool Leave { get; private set; }
+
+    void Resume()
+    {
+        RebuildAll();
+        LeaveBonus();
+        刷新显示();
+    }
+
+    void LeaveBonus()
+    {
+        long absence = App.Clock.LocalSeconds - Data.LeaveTime;
+        if (Data.LeaveTime == 0 || absence < ShortestAbsence) return;
+
+        // Double speed burns two ticks of the buff for each extra tick it gives.
+        int seconds = (int)Math.Min(absence, LongestAbsence);
+        int burnt = Math.Clamp(Data.ADBuff, 0, 2 * seconds);
+        Data.ADBuff -= burnt;
+        int periods = (seconds + burnt / 2) / TicksInAPeriod;
+
+        CatchUp(periods);
+        TimeCheckLeave();
+        if (periods < PeriodsWorthTelling) return;
+        Help.GetHelp($"你离开了{absence / 3600}小时{absence % 3600 / 60}分{absence % 60}秒，获得了相当于{periods}周期的离线收益（上限8小时）");
+        Save.SaveGame();
+    }
+
+    void CatchUp(int periods)
+    {
+        int batch = periods >= 720 ? 20 : periods > 10 ? 10 : 1;
+        Leave = true;
+        if (periods > batch) Item.SetItemMax();
+        RunPeriods(periods, batch);
+        Leave = false;
+    }
+
+    /// <summary>Runs whole periods with their ticks, so many at a time.</summary>
+    public void RunPeriods(int periods, int batch)
+    {
+        for (int left = periods; left > 0; left -= batch)
+        {
+            int times = Math.Min(left, batch);
+            Grow0(TicksInAPeriod * times);
+            Grow(times);
+            GrowEX(TicksInAPeriod * times);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Dolvenmir.Core;
+
+/// <summary>Where fractional numbers become text.</summary>
+public static class Num
+{
+    static readonly (double Divisor, string Name)[] Units = [(1e20, "垓"), (1e16, "京"), (1e12, "兆"), (1e8, "亿"), (1e4, "万")];
+
+    /// <summary>Up to 15 significant digits, which hides tails like 13.950000000000001. Negative zero is "0".</summary>
+    public static string General(double x) => (x + 0.0).ToString("G15", CultureInfo.InvariantCulture);
+
+    /// <summary>Up to 7 significant digits.</summary>
+    public static string General(float x) => (x + 0f).ToString("G7", CultureInfo.InvariantCulture);
+
+    /// <summary>A whole number as it is; any other with one decimal, its 15 digits rounded half away from zero.</summary>
+    public static string Tenths(double x) => x % 1 == 0 || !double.IsFinite(x)
+        ? (x + 0.0).ToString("F0", CultureInfo.InvariantCulture)
+        : Math.Round(decimal.Parse(General(x), NumberStyles.Float, CultureInfo.InvariantCulture), 1, MidpointRounding.AwayFromZero).ToString("F1", CultureInfo.InvariantCulture);
+
+    /// <summary>Floored, and from 100,000 on with a unit and up to two decimals.</summary>
+    public static string Short(double x)
+    {
+        double whole = Math.Floor(x);
+        string digits = General(whole);
+        if (whole < 100_000 || !double.IsFinite(whole)) return digits;
+        if (whole >= 1e24 && digits.Split("E+") is [var mantissa, var exponent]) return $"{mantissa[..Math.Min(5, mantissa.Length)]}E{exponent}";
+        var (divisor, unit) = Units.First(u => whole >= u.Divisor);
+        return General(Math.Round(whole / divisor * 100, MidpointRounding.ToEven) / 100) + unit;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Dolvenmir.Core;
+
+/// <summary>Tells a record that can be played from one that would index outside a table or poison the arithmetic.</summary>
+public static class RecordCheck
+{
+    /// <summary>The name of the first field that is out of bounds; null for a sound record.</summary>
+    public static string? Fault(GameData r) => Rules(r).FirstOrDefault(rule => !rule.Holds).Field;
+
+    static IEnumerable<(string Field, bool Holds)> Rules(GameData r)
+    {
+        foreach (var member in GameData.Fields)
+        {
+            yield return (member.Name, member.GetValue(r) switch
+            {
+                // Stocks may be negative, and so may the tax ratio. No other level or id can be.
+                double number => double.IsFinite(number),
+                double[] numbers => numbers.All(double.IsFinite),
+                int[] levels => levels.Skip(levels == r.ParliamentLv ? 1 : 0).All(level => level >= 0),
+                _ => true,
+            });
+        }
+        yield return (nameof(r.Teach), r.Teach is >= 0 and <= 24);
+        yield return (nameof(r.WarNo), r.WarNo is >= 0 and <= 73);
+        yield return (nameof(r.MaouType), r.MaouType is >= 0 and <= 3);
+        yield return (nameof(r.ImgSet), r.ImgSet.Take(4).All(choice => choice <= 1));
+        yield return (nameof(r.StaffRank), r.StaffRank.Concat(r.StaffRank8).All(rank => rank <= 5));
+        yield return (nameof(r.StaffSite), r.StaffSite.Concat(r.StaffSite8).All(IsPostCode));
+        yield return (nameof(r.StaffEquip), r.StaffEquip.Concat(r.StaffEquip8).All(id => id == 0 || Enum.IsDefined((Equip)id)));
+        yield return (nameof(r.EquipTG), r.EquipTG.Skip((int)Equip.百科全书).All(IsStaff));
+        yield return (nameof(r.Build1Staff1), r.Build1Staff1.All(IsStaff));
+        yield return (nameof(r.Build1Staff2), r.Build1Staff2.All(IsOrdinaryStaff));
+        yield return (nameof(r.Build1Staff3), r.Build1Staff3.All(IsOrdinaryStaff));
+        yield return (nameof(r.OrgStaff), r.OrgStaff.All(IsOrdinaryStaff));
+        yield return (nameof(r.WarMember), r.WarMember.All(IsStaff));
+        yield return (nameof(r.Sitannoou), r.Sitannoou.All(IsStaff));
+        yield return (nameof(r.MaouGuards), r.MaouGuards.All(IsStaff));
+    }
+
+    static bool IsStaff(int id) => Enum.IsDefined((Kind)id);
+
+    static bool IsOrdinaryStaff(int id) => IsStaff(id) && !((Kind)id).IsEx;
+
+    static bool IsPostCode(int code) =>
+        code == 0
+        || (code % 10 is >= 1 and <= 3 && Enum.IsDefined((Building)(code / 10)))
+        || (code % 10 == 4 && Enum.IsDefined((Org)(code / 10 - 500)));
+}

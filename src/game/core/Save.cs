@@ -1,0 +1,147 @@
+namespace Dolvenmir.Core;
+
+/// <summary>The save file, and the same text as export, import and cloud copy.</summary>
+public sealed class Save : Manager
+{
+    public const string FileName = "Save/SaveData.sav";
+
+    const string NewerVersion = "存档版本号大于当前版本，无法存档";
+
+    bool failureTold;
+
+    public Save(Game game) : base(game) => View = new(this, Screen);
+
+    public SaveView View { get; }
+
+    public static string MD5校验(string text) => SaveText.Digest(text);
+
+    public bool SaveExists() => App.Folder.Exists(FileName);
+
+    public void SaveCheck() => Main.StartMenu.Offer(canContinue: SaveExists());
+
+    /// <summary>Writes the running game and answers whether it did. A run of failures is told only once.</summary>
+    public bool SaveGame()
+    {
+        string? failure = Write(Data);
+        if (failure == NewerVersion || (failure != null && !failureTold)) Help.GetHelp(failure);
+        failureTold = failure != null;
+        return failure == null;
+    }
+
+    /// <summary>Makes another record the save and reloads the screen. If it cannot be saved, says so and changes nothing.</summary>
+    public bool ReplaceGame(GameData next)
+    {
+        if (Write(next) is { } failure)
+        {
+            Help.GetHelp(failure);
+            return false;
+        }
+        Main.GameReLoad = true;
+        App.Reload();
+        return true;
+    }
+
+    /// <summary>Reads the file into the record and answers whether it did. A damaged file is set aside, never overwritten.</summary>
+    public bool LoadGame()
+    {
+        if (!SaveExists())
+        {
+            App.Log.Debug("存档不存在");
+            return false;
+        }
+        try
+        {
+            var scratch = Data.Copy();
+            if (Unseal(App.Folder.Read(FileName)) is { } json && SaveText.TryOverlay(json, scratch) && RecordCheck.Fault(scratch) == null)
+            {
+                Data.Overwrite(scratch, GameData.Fields);
+                return true;
+            }
+            string keptAs = App.Folder.SetAside(FileName, "damaged");
+            Help.GetHelp($"存档已损坏，无法读取。\n可以导入之前导出的存档，或者开始新游戏。\n\n原文件保留为\n{App.Folder.PathOf(keptAs)}");
+        }
+        catch (IOException fault)
+        {
+            Help.GetHelp($"无法读取存档，文件没有被改动。\n{fault.Message}");
+        }
+        return false;
+    }
+
+    public void OutPutSave()
+    {
+        string text = App.Clipboard.Text = SaveText.Seal(SaveText.Json(Data), App.Settings.SaveKey);
+        Help.GetHelp(
+            $"存档文本已复制到剪切板，可以粘贴至记事本等软件来备份\n注意文本结尾为Check{SaveText.TagOf(text)}，\n"
+            + "请确保你的<color=red>输入法和文本软件字数上限足够存储本内容</color>\n"
+            + "手机自带备忘录<color=red>可能字数上限不够</color>，推荐使用Microsoft OneNote、WPS等文本软件");
+    }
+
+    public string OutPutSaveCloud() => SaveText.Seal(SaveText.Json(Data), App.Settings.CloudKey);
+
+    public void InPortSave()
+    {
+        if (Unseal(View.SaveTxt.Text.Replace("\r", "").Replace("\n", "").Trim()) is not { } json)
+        {
+            Help.GetHelp("校验失败，可能没复制全或者存档被修改");
+            return;
+        }
+        var scratch = Data.Copy();
+        scratch.ResetVariables();
+        if (SaveText.TryOverlay(json, scratch) && (IsNewer(scratch) || RecordCheck.Fault(scratch) == null)) ReplaceGame(scratch);
+        else Help.GetHelp("存档内容已损坏，无法导入");
+    }
+
+    public void ReSetData() => Screen.Confirm("要放弃当前的进度，从头开始吗？\n现在的存档会改名保留在存档文件夹里。", StartOver);
+
+    public void ShowSaveWay()
+    {
+        View.SaveWayTxt.Text = $"存档路径：{App.Folder.Root}/{FileName}";
+        View.CloudSaveReadButton.Visible = Data.UserName != "";
+    }
+
+    public void OpenImport()
+    {
+        ShowSaveWay();
+        View.Import.Open();
+    }
+
+    static bool IsNewer(GameData record) => record.VSCode > Set.VerCode;
+
+    void StartOver()
+    {
+        try
+        {
+            if (SaveExists()) App.Folder.SetAside(FileName, "reset");
+            App.Reload();
+        }
+        catch (IOException fault)
+        {
+            Help.GetHelp($"无法重置，存档没有被改动。\n{fault.Message}");
+        }
+    }
+
+    string? Unseal(string text)
+    {
+        string? json = SaveText.Unseal(text, App.Settings.SaveKey);
+        App.Log.Debug(json != null ? "校验成功" : "校验失败");
+        return json;
+    }
+
+    /// <summary>Answers what to tell the player when the record was not written.</summary>
+    string? Write(GameData record)
+    {
+        if (IsNewer(record)) return NewerVersion;
+        if (RecordCheck.Fault(record) is { } member) return $"游戏数据异常（{member}），没有存档。\n上一次的存档还在，重启游戏即可回到那时。";
+        try
+        {
+            if (!App.Folder.Exists("Save")) App.Log.Debug("创建目录" + App.Folder.Root);
+            record.VSCode = Set.VerCode;
+            App.Folder.Write(FileName, SaveText.Seal(SaveText.Json(record), App.Settings.SaveKey));
+            return null;
+        }
+        catch (IOException fault)
+        {
+            return $"存档写入失败，上一次的存档还在。\n请检查磁盘空间和文件夹权限，或在存档管理中导出备份。\n\n{fault.Message}";
+        }
+    }
+}

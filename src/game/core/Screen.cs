@@ -1,0 +1,86 @@
+namespace Dolvenmir.Core;
+
+/// <summary>The frame of the one screen, with the layers on which the managers' views stand.</summary>
+public sealed class Screen
+{
+    public static readonly Size Size = new(540, 960);
+
+    const int TabsInARow = 7;
+    const float TabHeight = 40, TabGap = 6;
+
+    readonly Dictionary<Tab, Element> pages = Ids.All<Tab>().ToDictionary(tab => tab, tab => new Element { Name = $"{tab}页" }.Hidden());
+    readonly Dictionary<Tab, Button> tabs = Ids.All<Tab>().ToDictionary(tab => tab, tab => TabButton(tab.ToString()).Hidden());
+    readonly Element sheets = new(), modals = new();
+
+    public Screen(IClipboard clipboard)
+    {
+        Play = new Column
+        {
+            Top.Tall(108),
+            new Element
+            {
+                new Grid(TabsInARow, TabGap) { tabs.Values },
+                SetButton.Wide((Size.Width - 16 + TabGap) / TabsInARow - TabGap).At(Align.End, Align.End),
+            }.Tall(2 * TabHeight + TabGap),
+            new Element { pages.Values, sheets, Talk }.Grow(),
+        }.Pad(8).Hidden();
+        Stage = new Stage(Size, clipboard) { Play, Start, modals, Notices, Effects }.Filled(Theme.Night);
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>Everything of a running game; hidden while the start menu is up.</summary>
+    public Element Play { get; }
+
+    public Element Top { get; } = new();
+    public Button SetButton { get; } = TabButton("设置").With(button => button.Caption.Color = Theme.Dim);
+
+    /// <summary>The dialogue's layer: over the page and its sheets, under the modal panels.</summary>
+    public Element Talk { get; } = new();
+
+    public Element Start { get; } = new();
+
+    /// <summary>The message panel's layer, over every other panel.</summary>
+    public Element Notices { get; } = new();
+
+    /// <summary>Animations, which the pointer passes through.</summary>
+    public Element Effects { get; } = new();
+
+    public Element Page(Tab tab) => pages[tab];
+
+    public Button ButtonOf(Tab tab) => tabs[tab];
+
+    public void ShowTab(Tab chosen)
+    {
+        CloseSheets();
+        foreach (var (tab, button) in tabs)
+        {
+            bool on = pages[tab].Visible = tab == chosen;
+            (button.Fill, button.Caption.Color, button.Caption.IsBold) = on ? (Theme.Gold, Theme.Ink, true) : (Theme.Panel, Theme.Text, false);
+        }
+    }
+
+    /// <summary>A panel that covers the page under the tabs. Changing the tab closes it.</summary>
+    public Panel Sheet(string title, Element body) => Panel.Sheet(title, body).With(sheets.Add);
+
+    /// <summary>A panel in the middle of the dimmed screen, as tall as its body or as the screen allows.</summary>
+    public Panel Modal(string title, Element body) => Panel.Modal(title, body).With(modals.Add);
+
+    /// <summary>Asks before doing something.</summary>
+    public void Confirm(string question, Action yes)
+    {
+        var body = new Column(gap: 14);
+        var panel = Modal("确认", body);
+        panel.Closed += panel.Remove;
+        body.Add(Paper(Prose(question)).Grow());
+        body.Add(Choice(panel, yes));
+        panel.Open();
+    }
+
+    public void CloseSheets()
+    {
+        foreach (var sheet in sheets.Children.OfType<Panel>().ToList()) sheet.Close();
+    }
+
+    static Button TabButton(string caption) => Button(caption, null, Theme.Panel).Tall(TabHeight).With(button => button.Caption.Pad(2, 0));
+}

@@ -1,0 +1,21 @@
+namespace Dolvenmir.Core;
+
+public sealed class SetView
+{
+    public SetView(Set set, Game game)
+    {
+        game.Screen.SetButton.OnPress = set.SetMenuOpen;
+        Urge = Switch("督促开关", set.Set2);
+        Menu = game.Screen.Sheet("设置", new Column
+        {
+            List(
+                Setting("点击上屏督促", "点击或按住顶部的资源栏，多得一个时刻", HelpButton(game, "点击上屏督促"), Urge),
+                Entry("存档管理", "导出、导入、重置", set.OpenSaveMenu),
+                Entry("教程回顾", "重看已经发生过的对话", () => game.Story.ReviewTeach())).Grow(),
+            new Row { Hint(Set.版本号()).Pad(8, 0).Grow(), Button("退出游戏", set.OnCloseGame).Wide(140) },
+        });
+    }
+
+    public Panel Menu { get; }
+    public Toggle Urge { get; }
+}

@@ -1,0 +1,42 @@
+namespace Dolvenmir.Core;
+
+/// <summary>The strip over the tabs. It is the urge button, and its arrows turn it to the other strips.</summary>
+public sealed class TopView
+{
+    public TopView(Main main, Screen screen)
+    {
+        UpMenu =
+        [
+            new Row(gap: 6)
+            {
+                UpTxtL.Grow(),
+                new Column(gap: 0) { UpTxtM, UpTxtM2, UpTxtM3 },
+                UpTxtR.RightAligned().Colored(Theme.Dim).Grow(1.15f),
+            },
+            new Element().Hidden(),
+            new Element().Hidden(),
+        ];
+        screen.Top.Add(new Row("上屏", gap: 0)
+        {
+            Arrow("上一屏", Icon.Left, -1),
+            new Element { UpMenu }.Pad(0, 4).At(y: Align.Stretch).Grow(),
+            Arrow("下一屏", Icon.Right, 1),
+        }.Framed().Pressing(main.DoUrge).With(strip => strip.Hold = new LongPressEventTrigger2(main)));
+
+        Element Arrow(string name, Icon icon, int step) =>
+            new Element { icon }.Named(name).Wide(34).At(y: Align.Stretch).Filled(default, Theme.Corner).Pressing(() => main.SelectMenuUp(step));
+    }
+
+    /// <summary>The top bar, the resource strip and the status strip.</summary>
+    public Element[] UpMenu { get; }
+
+    public Label UpTxtL { get; } = Figures();
+    public Label UpTxtR { get; } = Figures();
+    public Label UpTxtM { get; } = Gauge();
+    public Label UpTxtM2 { get; } = Gauge();
+    public Label UpTxtM3 { get; } = Gauge();
+
+    static Label Figures() => Text("", 17).NoWrap();
+
+    static Label Gauge() => Figures().Centred().Colored(Theme.Gold);
+}

@@ -1,0 +1,25 @@
+namespace Dolvenmir.Staffing;
+
+public static class Kinds
+{
+    public const int FirstEx = 800;
+
+    extension(Kind member)
+    {
+        /// <summary>Ex staff take slot 1 and fill a whole building.</summary>
+        public bool IsEx => (int)member >= FirstEx;
+
+        /// <summary>Its place in the plain staff arrays, or in those of the ex staff.</summary>
+        public int Index => member.IsEx ? (int)member - FirstEx : (int)member;
+
+        /// <summary>Its place in <see cref="GameData.ImgSet"/>, for the four kinds with a second portrait.</summary>
+        public int? AlternateIndex => member switch
+        {
+            Kind.魔王 => 0,
+            Kind.鱼人 => 1,
+            Kind.普通的鹿 => 2,
+            Kind.史莱姆 => 3,
+            _ => null,
+        };
+    }
+}

@@ -1,0 +1,6 @@
+namespace Dolvenmir.Platform.Services;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

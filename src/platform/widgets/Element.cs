@@ -1,0 +1,177 @@
+using System.Collections;
+
+namespace Dolvenmir.Platform.Widgets;
+
+/// <summary>A node of the screen. By itself it is a box whose children lie on top of one another, the last one uppermost.</summary>
+public partial class Element : IEnumerable<Element>
+{
+    readonly List<Element> children = [];
+
+    public string Name { get; set; } = "";
+    public Element? Parent { get; private set; }
+    public IReadOnlyList<Element> Children => children;
+
+    public bool Visible
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Parent?.Relayout();
+        }
+    } = true;
+
+    /// <summary>Visible, and so is everything around it.</summary>
+    public bool Shown => Visible && (Parent?.Shown ?? true);
+
+    public Color Fill { get; set => Restyle(ref field, value); }
+    public Color Border { get; set => Restyle(ref field, value); }
+    public float Radius { get; set; }
+    public float Opacity { get; set => Restyle(ref field, value); } = 1;
+
+    /// <summary>Shifts the drawing without moving anything else: for animations.</summary>
+    public Point Offset { get; set => Restyle(ref field, value); }
+
+    public Action? OnPress { get; set; }
+    public LongPressEventTrigger? Hold { get; set; }
+
+    /// <summary>What Esc does while this is the uppermost shown element that has an answer to it.</summary>
+    public Action? OnEscape { get; set; }
+
+    /// <summary>Keeps the pointer from whatever lies underneath.</summary>
+    public bool Solid { get; set; }
+
+    /// <summary>Whether the pointer lightens and darkens it; a backdrop that closes on a click does not.</summary>
+    public bool ShowsHover { get; set; } = true;
+
+    public virtual bool IsControl => OnPress != null || Hold != null;
+
+    public Stage? Stage => this as Stage ?? Parent?.Stage;
+
+    public void Add(Element child) => Insert(children.Count, child);
+
+    public void Add(IEnumerable<Element> several)
+    {
+        foreach (var child in several) Add(child);
+    }
+
+    public void Insert(int index, Element child)
+    {
+        child.Remove();
+        children.Insert(Math.Min(index, children.Count), child);
+        child.Parent = this;
+        Relayout();
+    }
+
+    /// <summary>Takes this element out of its parent.</summary>
+    public void Remove()
+    {
+        Parent?.children.Remove(this);
+        Parent?.Relayout();
+        Parent = null;
+    }
+
+    public void Clear()
+    {
+        while (children.Count > 0) children[^1].Remove();
+    }
+
+    /// <summary>Moves the given children to the end, in the given order.</summary>
+    public void Order(IEnumerable<Element> order)
+    {
+        var moved = order.ToList();
+        List<Element> next = [.. children.Except(moved), .. moved];
+        if (next.SequenceEqual(children)) return;
+        children.Clear();
+        children.AddRange(next);
+        Relayout();
+    }
+
+    public void Show() => Visible = true;
+
+    public void Hide() => Visible = false;
+
+    public void BringToFront() => Parent?.Order([this]);
+
+    /// <summary>This element and its parents, innermost first.</summary>
+    public IEnumerable<Element> Lineage()
+    {
+        for (var element = this; element != null; element = element.Parent) yield return element;
+    }
+
+    /// <summary>This element and everything visible in it, in the order of painting.</summary>
+    public List<Element> VisibleTree()
+    {
+        List<Element> found = [];
+        Collect(this);
+        return found;
+
+        void Collect(Element element)
+        {
+            if (!element.Visible) return;
+            found.Add(element);
+            element.children.ForEach(Collect);
+        }
+    }
+
+    public IEnumerator<Element> GetEnumerator() => children.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>The uppermost control or solid element at a point given in the parent's space.</summary>
+    internal Element? Hit(Point point)
+    {
+        if (!Visible || !Bounds.Contains(point)) return null;
+        var local = new Point(point.X - Bounds.X, point.Y - Bounds.Y);
+        if (Claims(local)) return this;
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            if (children[i].Hit(local with { Y = local.Y + ContentShift }) is { } hit) return hit;
+        }
+        return IsControl || Solid || CatchesWheel ? this : null;
+    }
+
+    private protected virtual bool Claims(Point local) => false;
+
+    private protected virtual bool CatchesWheel => false;
+
+    /// <summary>Asks for a new picture, if this element is in it.</summary>
+    public void Repaint()
+    {
+        if (Shown) Stage?.NeedsPaint = true;
+    }
+
+    protected void Restyle<T>(ref T slot, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(slot, value)) return;
+        slot = value;
+        Repaint();
+    }
+
+    internal void Paint(Painter painter, Stage stage)
+    {
+        if (!Visible || Opacity <= 0 || !painter.Sees(Bounds.Moved(Offset.X, Offset.Y))) return;
+        var box = new Rect(0, 0, Bounds.Width, Bounds.Height);
+        painter.Enter(Bounds.X + Offset.X, Bounds.Y + Offset.Y, box, Opacity);
+        painter.Box(box, Radius, Fill);
+        painter.Outline(box, Radius, Border);
+        Draw(painter, box);
+        PaintChildren(painter, stage);
+        if (ShowsHover && IsControl && stage.Hovered == this)
+        {
+            painter.Box(box, Radius, stage.Pressed == this ? Color.Black.WithOpacity(0.22f) : Color.White.WithOpacity(0.1f));
+        }
+        painter.Leave();
+    }
+
+    private protected virtual void PaintChildren(Painter painter, Stage stage)
+    {
+        foreach (var child in children) child.Paint(painter, stage);
+    }
+
+    /// <summary>Draws the element's own content, over its fill and under its children.</summary>
+    protected virtual void Draw(Painter painter, Rect box)
+    {
+    }
+}

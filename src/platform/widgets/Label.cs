@@ -1,0 +1,91 @@
+namespace Dolvenmir.Platform.Widgets;
+
+/// <summary>Rich text. It wraps to its width, and shrinks when it still does not fit the room it is given.</summary>
+public class Label(string text = "", float fontSize = 18) : Element
+{
+    const float SmallestSize = 12;
+
+    List<Letter>? letters;
+    TextLayout? layout;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            (field, letters) = (value, null);
+            Relayout();
+        }
+    } = text;
+
+    public float FontSize { get; set => Reshape(ref field, value); } = fontSize;
+    public bool IsBold { get; set => Reshape(ref field, value); }
+    public bool Wraps { get; set => Reshape(ref field, value); } = true;
+    public float LineSpacing { get; set => Reshape(ref field, value); } = 1.4f;
+    public Color Color { get; set => Restyle(ref field, value); } = Color.White;
+    public Palette? Palette { get; set; }
+    public Align Justify { get; set; } = Align.Start;
+
+    /// <summary>Where the lines stand when the label is taller than they are.</summary>
+    public Align Anchor { get; set; } = Align.Centre;
+
+    /// <summary>Continues in a further column after this many lines; 0 for a single column.</summary>
+    public int LinesPerColumn { get; set => Reshape(ref field, value); }
+
+    /// <summary>The size the text was given by the last layout.</summary>
+    public float DrawnSize { get; private set; }
+
+    /// <summary>The text did not fit even at the smallest size, as of the last layout.</summary>
+    public bool Overflows { get; private set; }
+
+    protected override Size MeasureContent(float maxWidth)
+    {
+        var size = Extent(Lay(FontSize, maxWidth));
+        return size with { Width = Math.Min(size.Width, maxWidth) };
+    }
+
+    protected override void ArrangeContent(Rect inner)
+    {
+        for (DrawnSize = FontSize; ; DrawnSize--)
+        {
+            layout = Lay(DrawnSize, inner.Width);
+            var size = Extent(layout);
+            Overflows = Text != "" && (size.Width > inner.Width + 0.5f || size.Height > inner.Height + 0.5f);
+            if (!Overflows || DrawnSize <= SmallestSize) return;
+        }
+    }
+
+    protected override void Draw(Painter painter, Rect box)
+    {
+        if (layout == null) return;
+        var inner = Inner;
+        var columns = Columns(layout);
+        float width = inner.Width / columns.Length, x = inner.X;
+        foreach (var column in columns)
+        {
+            float y = inner.Y + Anchor.Within(inner.Height, Extent(layout).Height).Start;
+            foreach (var line in column)
+            {
+                if (painter.Sees(new(x, y, width, line.Height)))
+                {
+                    layout.Draw(painter, line, x + Justify.Within(width, line.Width).Start, y, Color, Palette);
+                }
+                y += line.Height;
+            }
+            x += width;
+        }
+    }
+
+    TextLayout Lay(float size, float width) =>
+        new(letters ??= RichText.Parse(Text), FontSize, size / FontSize, IsBold, LineSpacing, Wraps ? width : float.PositiveInfinity);
+
+    TextLayout.Line[][] Columns(TextLayout text) => [.. text.Lines.Chunk(LinesPerColumn > 0 ? LinesPerColumn : text.Lines.Count)];
+
+    Size Extent(TextLayout text)
+    {
+        if (LinesPerColumn == 0) return text.Size;
+        var columns = Columns(text);
+        return new(text.Size.Width * columns.Length, columns[0].Sum(line => line.Height));
+    }
+}

@@ -1,0 +1,76 @@
+namespace Dolvenmir.Platform.Widgets;
+
+/// <summary>A window onto content taller than itself, moved by the wheel, by dragging, or by its scrollbar.</summary>
+public sealed class ScrollView : Element
+{
+    const float Gutter = 12, BarWidth = 6, ShortestThumb = 32;
+    static readonly Color BarColor = Color.Rgb(0x8d82bd);
+
+    readonly Element content;
+    float position;
+
+    public ScrollView(Element content) => Add(this.content = content);
+
+    /// <summary>How far the content can move, as of the last layout.</summary>
+    public float Range { get; private set; }
+
+    /// <summary>How far the content has moved, from 0 at the top to <see cref="Range"/>.</summary>
+    public float Position
+    {
+        get => position;
+        set => Restyle(ref position, Math.Clamp(value, 0, Range));
+    }
+
+    private protected override float ContentShift => position;
+
+    private protected override bool CatchesWheel => Range > 0;
+
+    float ThumbLength => Math.Max(ShortestThumb, Bounds.Height * Bounds.Height / (Bounds.Height + Range));
+
+    float ThumbTop => position / Range * (Bounds.Height - ThumbLength);
+
+    /// <summary>Scrolls just far enough to show an element inside it.</summary>
+    public void Reveal(Element element)
+    {
+        Rect target = element.StageBounds, window = StageBounds;
+        if (target.Y < window.Y) Position -= window.Y - target.Y;
+        else if (target.Bottom > window.Bottom) Position += Math.Min(target.Bottom - window.Bottom, target.Y - window.Y);
+    }
+
+    /// <summary>Starts a drag of the scrollbar, if the point is on it, and answers how the drag goes on.</summary>
+    internal Action<Point>? GrabBar(Point at)
+    {
+        var window = StageBounds;
+        if (!Claims(new(at.X - window.X, at.Y - window.Y))) return null;
+        float grip = at.Y - window.Y - ThumbTop;
+        if (grip < 0 || grip > ThumbLength) grip = ThumbLength / 2;
+        return to => Position = (to.Y - window.Y - grip) / Math.Max(1, Bounds.Height - ThumbLength) * Range;
+    }
+
+    private protected override bool Claims(Point local) => Range > 0 && local.X >= Bounds.Width - Gutter;
+
+    protected override void ArrangeContent(Rect inner)
+    {
+        // Content that overflowed last time is tried beside the scrollbar first, which spares a long list a second layout.
+        float narrow = Math.Max(0, Math.Min(inner.Width, Bounds.Width - Gutter - inner.X));
+        bool overflows = Overflows(Range > 0 ? narrow : inner.Width);
+        float width = overflows ? narrow : inner.Width;
+        float height = overflows ? content.Measure(width).Height : inner.Height;
+        Range = Math.Max(0, height - inner.Height);
+        position = Math.Min(position, Range);
+        content.Arrange(inner with { Width = width, Height = height });
+
+        bool Overflows(float room) => content.Measure(room).Height > inner.Height + 0.5f;
+    }
+
+    private protected override void PaintChildren(Painter painter, Stage stage)
+    {
+        painter.EnterClipped(new(0, 0, Bounds.Width, Bounds.Height), position);
+        base.PaintChildren(painter, stage);
+        painter.Leave();
+        if (Range <= 0) return;
+        var track = new Rect(Bounds.Width - BarWidth - 2, 0, BarWidth, Bounds.Height);
+        painter.Box(track, BarWidth / 2, BarColor.WithOpacity(0.16f));
+        painter.Box(track with { Y = ThumbTop, Height = ThumbLength }, BarWidth / 2, BarColor.WithOpacity(stage.Hovered == this ? 1 : 0.7f));
+    }
+}

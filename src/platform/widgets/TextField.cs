@@ -1,0 +1,144 @@
+using System.Text;
+
+namespace Dolvenmir.Platform.Widgets;
+
+/// <summary>One line of editable plain text, with a caret, a selection and input-method composition.</summary>
+public sealed class TextField(Color ink, Color accent, string hint = "") : Element
+{
+    const float FontSize = 18;
+
+    string text = "", composition = "";
+    int caret, anchor;
+    float scrolled;
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            (text, composition) = (value, "");
+            MoveCaret(text.Length, select: false);
+        }
+    }
+
+    public override bool IsControl => true;
+
+    /// <summary>Where the caret stands on the stage, for the input method's candidate window.</summary>
+    public Rect CaretBounds => StageBounds with { X = StageBounds.X + Inner.X + WidthOf(text.AsSpan(0, caret)) - scrolled, Width = 1 };
+
+    Range Selection => Math.Min(anchor, caret)..Math.Max(anchor, caret);
+
+    internal void Type(string typed)
+    {
+        typed = typed.ReplaceLineEndings("");
+        (text, composition) = (text[..Selection.Start] + typed + text[Selection.End..], "");
+        MoveCaret(Selection.Start.Value + typed.Length, select: false);
+    }
+
+    internal void Compose(string unfinished) => Restyle(ref composition, unfinished);
+
+    internal void Press(Key key, bool shift, IClipboard clipboard)
+    {
+        // The input method owns the keys while it composes.
+        if (composition != "") return;
+        bool selected = anchor != caret;
+        switch (key)
+        {
+            case Key.Left:
+                MoveCaret(selected && !shift ? Selection.Start.Value : Step(-1), shift);
+                break;
+            case Key.Right:
+                MoveCaret(selected && !shift ? Selection.End.Value : Step(1), shift);
+                break;
+            case Key.Home or Key.End:
+                MoveCaret(key == Key.Home ? 0 : text.Length, shift);
+                break;
+            case Key.Backspace or Key.Delete:
+                if (!selected) caret = Step(key == Key.Delete ? 1 : -1);
+                Type("");
+                break;
+            case Key.SelectAll:
+                anchor = 0;
+                MoveCaret(text.Length, select: true);
+                break;
+            case Key.Copy or Key.Cut when selected:
+                clipboard.Text = text[Selection];
+                if (key == Key.Cut) Type("");
+                break;
+            case Key.Paste:
+                Type(clipboard.Text);
+                break;
+        }
+    }
+
+    internal void PointAt(Point at, bool select)
+    {
+        float x = at.X - StageBounds.X - Inner.X + scrolled;
+        int index = 0;
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            if (x < WidthOf(rune) / 2) break;
+            x -= WidthOf(rune);
+            index += rune.Utf16SequenceLength;
+        }
+        MoveCaret(index, select);
+    }
+
+    protected override void Draw(Painter painter, Rect box)
+    {
+        var inner = Inner;
+        bool focused = Stage?.Focused == this;
+        float composedFrom = WidthOf(text.AsSpan(0, caret)), caretX = composedFrom + WidthOf(composition);
+        string shown = text.Insert(caret, composition);
+        scrolled = Math.Clamp(Math.Min(scrolled, Math.Max(0, WidthOf(shown) - inner.Width)), Math.Min(caretX, caretX - inner.Width), caretX);
+
+        if (focused) painter.Outline(box, Radius, accent, 2);
+        painter.EnterClipped(inner with { Width = inner.Width + 2 });
+        var line = new Rect(inner.X - scrolled, inner.Centre.Y - 12, 0, 24);
+        if (focused && composition == "")
+        {
+            painter.Box(line with { X = line.X + WidthOf(text.AsSpan()[..Selection.Start]), Width = WidthOf(text.AsSpan()[Selection]) }, 0, accent.WithOpacity(0.35f));
+        }
+        DrawInView(painter, shown == "" ? hint : shown, line, shown == "" ? ink.WithOpacity(0.65f) : ink);
+        painter.Box(new(line.X + composedFrom, line.Bottom - 1, caretX - composedFrom, 1.5f), 0, ink);
+        if (focused) painter.Box(line with { X = line.X + caretX, Width = 1.5f }, 0, ink);
+        painter.Leave();
+    }
+
+    // A pasted save is tens of thousands of characters long, of which some fifty are in view.
+    void DrawInView(Painter painter, string shown, Rect line, Color color)
+    {
+        float x = line.X, start = x;
+        List<Letter> letters = [];
+        foreach (Rune rune in shown.EnumerateRunes())
+        {
+            if (x > Bounds.Width) break;
+            x += WidthOf(rune);
+            if (x < 0) start = x;
+            else letters.Add(new(rune.Value, default));
+        }
+        painter.Letters([.. letters], new(start, line.Centre.Y + FontSize * Fonts.BaselineBelowCentre), FontSize, bold: false, color);
+    }
+
+    void MoveCaret(int to, bool select)
+    {
+        caret = to;
+        if (!select) anchor = to;
+        Repaint();
+    }
+
+    int Step(int direction)
+    {
+        int to = Math.Clamp(caret + direction, 0, text.Length);
+        return to > 0 && to < text.Length && char.IsLowSurrogate(text[to]) ? to + direction : to;
+    }
+
+    static float WidthOf(Rune rune) => Fonts.Glyph(rune.Value, bold: false).Advance * FontSize;
+
+    static float WidthOf(ReadOnlySpan<char> part)
+    {
+        float width = 0;
+        foreach (Rune rune in part.EnumerateRunes()) width += WidthOf(rune);
+        return width;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Dolvenmir.Platform.Widgets;
+
+/// <summary>A text broken into lines for one size and width.</summary>
+sealed class TextLayout
+{
+    const string NeverFirst = "，。、；：？！）》」』】〉”’…～%,.;:?!)]}";
+    const string NeverLast = "（《「『【〈“‘([{";
+
+    readonly List<Letter> letters;
+    readonly float size, scale;
+    readonly bool bold;
+
+    /// <param name="scale">Shrinks the whole text, the parts with a size of their own too.</param>
+    public TextLayout(List<Letter> letters, float size, float scale, bool bold, float spacing, float maxWidth)
+    {
+        (this.letters, this.size, this.scale, this.bold) = (letters, size, scale, bold);
+        for (int start = 0; start <= letters.Count;)
+        {
+            int end = EndOfLine(start, maxWidth);
+            float width = 0, tallest = end > start ? 0 : size * scale;
+            for (int i = start; i < end; i++) (width, tallest) = (width + Advance(i), Math.Max(tallest, SizeOf(letters[i].Style)));
+            Lines.Add(new(start, end, width, tallest * spacing, tallest));
+            Size = new(Math.Max(Size.Width, width), Size.Height + tallest * spacing);
+            start = end == letters.Count || letters[end].Code is '\n' or ' ' ? end + 1 : end;
+        }
+    }
+
+    public readonly record struct Line(int Start, int End, float Width, float Height, float FontSize);
+
+    public List<Line> Lines { get; } = [];
+    public Size Size { get; }
+
+    public void Draw(Painter painter, Line line, float x, float top, Color color, Palette? palette)
+    {
+        float baseline = top + line.Height / 2 + line.FontSize * Fonts.BaselineBelowCentre;
+        for (int start = line.Start, end; start < line.End; start = end)
+        {
+            var style = letters[start].Style;
+            for (end = start; end < line.End && letters[end].Style == style;) end++;
+            var ink = (palette, style.Tint) switch
+            {
+                ({ } p, Tint.Red) => p.Red,
+                ({ } p, Tint.Blue) => p.Blue,
+                ({ } p, Tint.Orange) => p.Orange,
+                ({ } p, Tint.Grey) => p.Grey,
+                _ => color,
+            };
+            float width = painter.Letters(CollectionsMarshal.AsSpan(letters)[start..end], new(x, baseline), SizeOf(style), bold, ink);
+            if (style.Struck) painter.Box(new(x, top + line.Height / 2, width, 1.3f), 0, ink);
+            x += width;
+        }
+    }
+
+    float SizeOf(TextStyle style) => (style.Size > 0 ? style.Size : size) * scale;
+
+    float Advance(int index) => Fonts.Glyph(letters[index].Code, bold).Advance * SizeOf(letters[index].Style);
+
+    int EndOfLine(int start, float maxWidth)
+    {
+        float width = 0;
+        for (int i = start; i < letters.Count; i++)
+        {
+            if (letters[i].Code == '\n') return i;
+            width += Advance(i);
+            if (width <= maxWidth + 0.05f || i == start) continue;
+            int end = i;
+            while (end > start && !MayBreakBefore(end)) end--;
+            return end > start ? end : i;
+        }
+        return letters.Count;
+    }
+
+    bool MayBreakBefore(int index)
+    {
+        int before = letters[index - 1].Code, after = letters[index].Code;
+        return !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before) && !(InWord(before) && InWord(after));
+
+        static bool InWord(int code) => code < 128 && (char.IsAsciiLetterOrDigit((char)code) || code == '.');
+    }
+}
