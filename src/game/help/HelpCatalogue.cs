@@ -1,9 +1,18 @@
 namespace Dolvenmir.HelpTexts;
 
-/// <summary>The help text of one thing. The body may read live figures; a number above 0 goes in front of the title.</summary>
-public sealed record HelpEntry(string Key, Func<Game, string> Body, string SecondLine = "", int Number = 0);
-
+/// <summary>Every help entry by its key. The table is built on first use, so it costs nothing at start-up.</summary>
 public static class HelpCatalogue
 {
-    public static HelpEntry? Find(string key) => null;
+    static Dictionary<string, HelpEntry>? table;
+
+    public static IReadOnlyCollection<HelpEntry> All => Table.Values;
+
+    static Dictionary<string, HelpEntry> Table => table ??= Families.SelectMany(family => family).ToDictionary(entry => entry.Key);
+
+    static IEnumerable<HelpEntry>[] Families =>
+    [
+        FacilityHelp.Entries,
+    ];
+
+    public static HelpEntry? Find(string key) => Table.GetValueOrDefault(key);
 }
