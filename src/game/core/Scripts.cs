@@ -1,11 +1,13 @@
 namespace Dolvenmir.Core;
 
-public static class Scripts
+/// <summary>Every dialogue of the game, in the order of the review menu.</summary>
+public static partial class Scripts
 {
-    public static readonly Script[] All =
-    [
-        new("Teach1", "逃出生天", r => r.Teach >= 1,
-            new Line(Side.Left, Kind.魔王, "积累足够的威望后，<color=blue>将草原升级到LV1</color>，以扩展我们的势力"),
-            new Line(Side.Right, Kind.普利尼, "所以活儿全是我一个人干吗？")),
-    ];
+    public static readonly Script[] All = [.. Opening, .. Campaign, .. SideStories];
+
+    static Script Tutorial(int step, string topic, params Line[] lines) => new($"Teach{step}", topic, r => r.Teach >= step, lines);
+
+    static Line Left(Kind portrait, string text) => new(Side.Left, portrait, text);
+
+    static Line Right(Kind portrait, string text, string? speaker = null) => new(Side.Right, portrait, text, speaker);
 }
