@@ -3,7 +3,6 @@ namespace Dolvenmir.Staffing;
 /// <summary>The effective stats, wages and skills of every staff member, derived from the record.</summary>
 public sealed partial class StaffData(Game game) : Manager(game)
 {
-    public static string StaffSkillName(Skill id) => id.NameOr("未定义");
     public long[] Pow { get; } = new long[100];
     public long[] Spd { get; } = new long[100];
     public long[] Int { get; } = new long[100];
@@ -12,17 +11,65 @@ public sealed partial class StaffData(Game game) : Manager(game)
     public long[] Spd8 { get; } = new long[15];
     public long[] Int8 { get; } = new long[15];
     public long[] Pay8 { get; } = new long[15];
+
+    // The stats of the four kings together.
     public long PowSitan { get; private set; }
     public long SpdSitan { get; private set; }
     public long IntSitan { get; private set; }
+
+    /// <summary>The demon lord's stat percentage.</summary>
     public long MS28Buff { get; private set; }
+
+    /// <summary>What the video rewards ever taken add to every stat.</summary>
     public long 投资加成 { get; private set; }
+
+    /// <summary>The equipment percentage of the wearer computed last.</summary>
     public long EQBuff { get; private set; } = 100;
-    public long PowOf(Kind member) => member.IsEx ? Pow8[member.Index] : Pow[member.Index];
-    public long SpdOf(Kind member) => member.IsEx ? Spd8[member.Index] : Spd[member.Index];
-    public long IntOf(Kind member) => member.IsEx ? Int8[member.Index] : Int[member.Index];
-    public long PayOf(Kind member) => member.IsEx ? Pay8[member.Index] : Pay[member.Index];
-    public IReadOnlyList<Skill> SkillsOf(Kind member) => [];
-    public void StaffDateAllSet() { }
-    public void StaffDateSet(Kind member) { }
+
+    public long PowOf(Kind member) => Cell(member, Pow, Pow8);
+
+    public long SpdOf(Kind member) => Cell(member, Spd, Spd8);
+
+    public long IntOf(Kind member) => Cell(member, Int, Int8);
+
+    public long PayOf(Kind member) => Cell(member, Pay, Pay8);
+
+    public Stats StatsOf(Kind member) => new(StaffPow(member), StaffSpd(member), StaffInt(member));
+
+    // These three take any id, and answer 0 for one that is no staff.
+    public long StaffPow(Kind member) => Enum.IsDefined(member) ? PowOf(member) : 0;
+
+    public long StaffSpd(Kind member) => Enum.IsDefined(member) ? SpdOf(member) : 0;
+
+    public long StaffInt(Kind member) => Enum.IsDefined(member) ? IntOf(member) : 0;
+
+    public void StaffDateAllSet()
+    {
+        投资加成 = Data.ADAll switch
+        {
+            <= 100 => Data.ADAll,
+            <= 500 => (Data.ADAll - 100) / 2 + 100,
+            <= 1000 => (Data.ADAll - 500) / 5 + 300,
+            _ => 400,
+        };
+        foreach (var member in Ids.All<Kind>()) StaffDateSet(member);
+        if (Data.Has(Tech.高级干部))
+        {
+            var kings = Data.Sitannoou.Where(id => id >= 1).Select(id => StatsOf((Kind)id));
+            (PowSitan, SpdSitan, IntSitan) = kings.Aggregate(default(Stats), (sum, king) => sum + king);
+        }
+        Main.StaffDateNeedSet = false;
+        Main.DateNeedSet = true; // the buildings' sums are made of these stats
+    }
+
+    public void StaffDateSet(Kind member)
+    {
+        if (!Enum.IsDefined(member)) return;
+        StaffSkillSet(member);
+        var (stats, wage) = Data.Level(member) < 0 ? default : Effective(member);
+        (Cell(member, Pow, Pow8), Cell(member, Spd, Spd8), Cell(member, Int, Int8)) = stats;
+        Cell(member, Pay, Pay8) = wage;
+    }
+
+    static ref T Cell<T>(Kind member, T[] plain, T[] ex) => ref (member.IsEx ? ex : plain)[member.Index];
 }

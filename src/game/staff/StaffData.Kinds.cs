@@ -1,0 +1,70 @@
+namespace Dolvenmir.Staffing;
+
+// What a member is by kind and form: its catalogue row and its skills.
+public sealed partial class StaffData
+{
+    public List<Skill>[] StaffAddSkill { get; } = EmptyLists(90);
+    public List<Skill>[] StaffAddSkill8 { get; } = EmptyLists(15);
+
+    public static string StaffSkillName(Skill id) => id.NameOr("未定义");
+
+    public IReadOnlyList<Skill> SkillsOf(Kind member) => Cell(member, StaffAddSkill, StaffAddSkill8);
+
+    /// <summary>The kind calls its companions, and so may hold several posts at once.</summary>
+    public bool CallsCompanions(Kind member) =>
+        member is Kind.恶魔 or Kind.哥布林 or Kind.幽灵 or Kind.鱼人 or Kind.咕咕鸡 || (member == Kind.史莱姆 && !Data.IsAlternate(member));
+
+    /// <summary>The catalogue row of a kind in the form that it has now.</summary>
+    public Species 种族值(Kind member)
+    {
+        var row = StaffCatalogue.Rows.GetValueOrDefault(member, StaffCatalogue.Missing);
+        return member switch
+        {
+            Kind.魔王 when Data.Level(Perk.三段变身) >= 1 => Transformed(row, Data.Level(Perk.三段变身)),
+            Kind.史莱姆 when Data.IsAlternate(member) => row with { Pow = 90, Spd = 90, Int = 90, Wage = 150 },
+            Kind.史莱姆 when Data.Level(Perk.暴君) is >= 1 and <= 10 => row with { Wage = row.Wage - Data.Level(Perk.暴君) },
+            Kind.普通的鹿 when Data.IsAlternate(member) => row with { Pow = 40, Spd = 70, Int = 100 },
+            _ => row,
+        };
+    }
+
+    Species Transformed(Species lord, int perkLevel)
+    {
+        int even = 100 + 10 * perkLevel, strong = 2 * even, weak = even / 2;
+        return (LordType)Data.MaouType switch
+        {
+            LordType.均衡型 => lord with { Pow = even, Spd = even, Int = even },
+            LordType.力量型 => lord with { Pow = strong, Spd = weak, Int = weak },
+            LordType.速度型 => lord with { Pow = weak, Spd = strong, Int = weak },
+            LordType.智力型 => lord with { Pow = weak, Spd = weak, Int = strong },
+            _ => lord,
+        };
+    }
+
+    void StaffSkillSet(Kind member)
+    {
+        var skills = Cell(member, StaffAddSkill, StaffAddSkill8);
+        skills.Clear();
+        skills.AddRange(OwnSkills(member));
+        if (SkillCatalogue.Lent.TryGetValue((Equip)Data.Worn(member), out var lent) && !skills.Contains(lent)) skills.Add(lent);
+    }
+
+    /// <summary>The skills that a member has by kind, rank and form, whatever it wears.</summary>
+    public IEnumerable<Skill> OwnSkills(Kind member)
+    {
+        bool learnsEarly = member == Kind.史莱姆 && Data.Has(Tech.程序员转生史莱姆);
+        Skill[] byForm = (member, Data.IsAlternate(member)) switch
+        {
+            (Kind.史莱姆, true) => [Skill.鉴定, Skill.军神],
+            (Kind.普通的鹿, false) => [Skill.技师],
+            (Kind.普通的鹿, true) => [Skill.白魔法],
+            _ => [],
+        };
+        return SkillCatalogue.Talents[member]
+            .Where(talent => learnsEarly || Data.Rank(member) >= talent.Rank)
+            .Select(talent => talent.Skill)
+            .Concat(byForm);
+    }
+
+    static List<Skill>[] EmptyLists(int count) => [.. Enumerable.Range(0, count).Select(_ => new List<Skill>())];
+}
