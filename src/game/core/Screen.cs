@@ -14,15 +14,16 @@ public sealed class Screen
 
     public Screen(IClipboard clipboard)
     {
+        float tabWidth = (Size.Width - 16 + TabGap) / TabsInARow - TabGap;
         Play = new Column
         {
             Top.Tall(108),
             new Element
             {
                 new Grid(TabsInARow, TabGap) { tabs.Values },
-                SetButton.Wide((Size.Width - 16 + TabGap) / TabsInARow - TabGap).At(Align.End, Align.End),
+                new Row(gap: TabGap) { SideButton.Wide(tabWidth), SetButton.Wide(tabWidth) }.At(Align.End, Align.End),
             }.Tall(2 * TabHeight + TabGap),
-            new Element { pages.Values, sheets, Talk }.Grow(),
+            new Element { pages.Values, sheets, Side, Talk }.Grow(),
         }.Pad(8).Hidden();
         Stage = new Stage(Size, clipboard) { Play, Start, modals, Notices, Effects }.Filled(Theme.Night);
     }
@@ -33,7 +34,11 @@ public sealed class Screen
     public Element Play { get; }
 
     public Element Top { get; } = new();
-    public Button SetButton { get; } = TabButton("设置").With(button => button.Caption.Color = Theme.Dim);
+    public Button SetButton { get; } = ToolButton("设置");
+    public Button SideButton { get; } = ToolButton("侧栏");
+
+    /// <summary>The side list's layer, which stays up whatever the tab.</summary>
+    public Element Side { get; } = new();
 
     /// <summary>The dialogue's layer: over the page and its sheets, under the modal panels.</summary>
     public Element Talk { get; } = new();
@@ -81,6 +86,8 @@ public sealed class Screen
     {
         foreach (var sheet in sheets.Children.OfType<Panel>().ToList()) sheet.Close();
     }
+
+    static Button ToolButton(string caption) => TabButton(caption).With(button => button.Caption.Color = Theme.Dim);
 
     static Button TabButton(string caption) => Button(caption, null, Theme.Panel).Tall(TabHeight).With(button => button.Caption.Pad(2, 0));
 }

@@ -1,0 +1,41 @@
+namespace Dolvenmir.Core;
+
+/// <summary>The resource strip and the status strip, which take turns with the top bar.</summary>
+public sealed class StripView
+{
+    const int LinesInAStrip = 4;
+
+    readonly Grid cells = new(2, gap: 1);
+
+    public StripView(TopView top)
+    {
+        cells.Add(ItemGridUpLead);
+        top.UpMenu[1].Add(new ScrollView(cells));
+        top.UpMenu[2].Add(new Row { MenuUp2L.Grow(), MenuUp2R.With(relics => relics.LinesPerColumn = LinesInAStrip).Grow(2.2f) });
+    }
+
+    public Cell ItemGridUpLead { get; } = new("领导力");
+    public Dictionary<Res, Cell> ItemGridUp { get; } = [];
+    public Label MenuUp2L { get; } = Text("", 17).NoWrap().Colored(Theme.Gold);
+    public Label MenuUp2R { get; } = Text("", 17).NoWrap();
+
+    public void BuildUpItemList(Res res) => cells.Add(ItemGridUp[res] = new(res.ToString()));
+
+    public sealed class Cell : Row
+    {
+        readonly Label stock = Text("", 16).NoWrap().RightAligned();
+        readonly Label change = Text("", 16).NoWrap().RightAligned().Colored(Theme.Green);
+
+        public Cell(string name) : base($"{name}格", gap: 2)
+        {
+            Add([Hint(name).NoWrap(), stock.Grow(), change.Wide(66)]);
+            this.Tall(24).Pad(4, 0).Hidden();
+        }
+
+        public void Show(string amount, string gain)
+        {
+            (stock.Text, change.Text) = (amount, gain);
+            Show();
+        }
+    }
+}
