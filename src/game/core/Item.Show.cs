@@ -33,7 +33,7 @@ public sealed partial class Item
     {
         var relics = CommonRelics.Concat(RareRelics.Where(relic => Data.Stock(relic) > 0));
         Strips.MenuUp2L.Text = $"领导力 {Data.Leadership}\n野望 {Data.Yabou}";
-        Strips.MenuUp2R.Text = string.Join('\n', relics.Select(relic => $"{War.RelicName(relic)} {Data.Stock(relic)}"));
+        Strips.MenuUp2R.Text = string.Join('\n', relics.Select(relic => $"{War.RelicLabel(relic)} {Data.Stock(relic)}"));
     }
 
     public void ToggleSide()

@@ -9,7 +9,6 @@ public sealed partial class War(Game game) : Manager(game)
     public long[] RelicSpeed { get; } = new long[20];
     public Element WarMainMenu { get; } = new Element().Hidden();
     public Element RelicMenu { get; } = new Element().Hidden();
-    public static string RelicName(Relic id) => id < Relic.绯绯色金 ? $"{id}遗物" : id.NameOr("无");
     public void BuildAllRelic() { }
     public void ShowWar() { }
     public void ShowRelicMenu() { }
