@@ -1,21 +1,113 @@
 namespace Dolvenmir.Buildings;
 
-/// <summary>The building lists and pages, staff posts and jobs.</summary>
-public sealed partial class Build(Game game) : Manager(game)
+/// <summary>The building lists and pages, staff posts and jobs. This file keeps the lists and buys levels.</summary>
+public sealed partial class Build : Manager
 {
-    public int AutoBuildLimit { get; private set; }
-    public int AutoBuildLimitMax { get; private set; } = 5;
-    public Skill 筛选中 { get; set; }
-    public Element BuildMenu { get; } = new Element().Hidden();
+    readonly Dictionary<Building, BuildingRow> BuildGrid = [];
+
+    public Build(Game game) : base(game)
+    {
+        View = new(this, game);
+        Page = new(this, game);
+    }
+
+    public BuildView View { get; }
+
+    public void BuildAllBuild()
+    {
+        foreach (var entry in BuildingCatalogue.All.OrderBy(entry => entry.List)) BuildBuild(entry.Id, View.Rows(entry.List));
+    }
+
+    public void ShowBuildMenuType(BuildingList list)
+    {
+        View.Turn(list);
+        if (list == BuildingList.自动化) ShowAutomation();
+        else ShowList(list);
+    }
+
     /// <summary>Redraws whichever list of the tab is shown.</summary>
-    public void ShowOpenPage() { }
-    public void BuildAllBuild() { }
-    public void ShowBuildMenu() { }
-    public void ShowProduceMenu() { }
-    public void ShowTacticsMenu() { }
-    public void SwitchBuild(string name) { }
-    public void 刷新建筑页面() { }
-    public void StaffSetList(int post) { }
-    public void AutoBuildLimitSet() { }
-    public void WorkListOpen() { }
+    public void ShowOpenPage() => ShowBuildMenuType(View.OpenList);
+
+    public void ShowBuildMenu() => ShowList(BuildingList.环境);
+
+    public void ShowProduceMenu() => ShowList(BuildingList.生产);
+
+    public void ShowTacticsMenu() => ShowList(BuildingList.策略);
+
+    /// <summary>The player's level-up. A refusal is silent.</summary>
+    public void BuildLvUp(Building building)
+    {
+        if (BuyLevel(building) && !Main.Leave)
+        {
+            if (BuildMenu.Shown) ShowBuildData(building);
+            UI.LVUpAnime(BuildMenu.Shown ? Page.BuildLvUpButton : BuildGrid[building].Level);
+        }
+        if (!Main.Leave)
+        {
+            Main.Grow(0);
+            Main.刷新显示();
+        }
+        if (Data.Has(Building.草原)) Story.StartTutorial(2);
+        if (Data.Teach == 2 && Data.Has(Building.魔女小屋)) Story.StartTutorial(3);
+        RevealMenusOf(building);
+    }
+
+    /// <summary>Opens the panel of whoever a building's portrait shows.</summary>
+    public void ShowWorker(Building building, int slot)
+    {
+        var crew = BuildData.Crew(building);
+        if (Data.Has(building) && slot <= crew.Length) Staff.SwitchStaff(crew[slot - 1].ToString());
+    }
+
+    void BuildBuild(Building building, Element where)
+    {
+        where.Add(BuildGrid[building] = new(building, this));
+        BuildAutoBuild(building);
+    }
+
+    void ShowList(BuildingList list)
+    {
+        foreach (var entry in BuildingCatalogue.All)
+        {
+            if (entry.List == list && entry.IsUnlocked(Data)) ShowBuild(entry.Id);
+        }
+        View.ExplainEmptyList();
+    }
+
+    // Refreshing a row is also when automatic construction buys, so this runs unseen and offline too.
+    void ShowBuild(Building building)
+    {
+        BuildGrid[building].Show();
+        AutoBuildGrid[building].Unlock();
+        if (Data.Build1Auto[(int)building] == 1 && Standing(building).Affordable) BuildAutoLvUp(building);
+        if (Main.Leave || !Main.IsOpen(Tab.设施)) return;
+
+        var (maxed, affordable) = Standing(building);
+        BuildGrid[building].Draw(Data.Level(building), maxed, affordable, Faces(building));
+        AutoBuildGrid[building].ShowLevel(Data.Level(building), maxed, affordable);
+        if (BuildMenu.Shown && building == ShowBuildID) DrawPage();
+    }
+
+    (bool Maxed, bool Affordable) Standing(Building building)
+    {
+        var (res, amount) = BuildData.建筑费用(building);
+        return (amount == 0, amount > 0 && Data.Stock(res) >= amount);
+    }
+
+    bool BuyLevel(Building building)
+    {
+        if (!Standing(building).Affordable) return false;
+        var (res, amount) = BuildData.建筑费用(building);
+        Data.Stock(res) -= amount;
+        Data.Level(building)++;
+        BuildData.BuildDateSet(building);
+        return true;
+    }
+
+    void RevealMenusOf(Building building)
+    {
+        if (building is Building.魔女小屋 or Building.酒馆) Main.MenuButtonAppear();
+    }
+
+    Picture?[] Faces(Building building) => Data.Has(building) ? [.. BuildData.Crew(building).Select(UI.员工图片)] : [];
 }

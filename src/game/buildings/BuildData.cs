@@ -1,13 +1,96 @@
 namespace Dolvenmir.Buildings;
 
-/// <summary>The staff sums and usable skills of every building, derived from the record.</summary>
-public sealed partial class BuildData(Game game) : Manager(game)
+/// <summary>The staff sums and usable skills of every building, derived from the record, and the buildings' names and prices.</summary>
+public sealed class BuildData(Game game) : Manager(game)
 {
+    public const int Slots = 3;
+
+    /// <summary>Where organizations and NGOs begin among the ids of places.</summary>
+    public const int FirstOrg = 500, FirstNgo = 1000;
+
     public long[] B1Pow { get; } = new long[100];
     public long[] B1Spd { get; } = new long[100];
     public long[] B1Int { get; } = new long[100];
     public long[] B1Pay { get; } = new long[100];
+
+    /// <summary>By building, each usable skill as many times as it counts there.</summary>
     public List<Skill>[] BuildAddSkill { get; } = [.. Enumerable.Range(0, 70).Select(_ => new List<Skill>())];
-    public void BuildDateAllSet() { }
-    public void BuildDateSet(Building building) { }
+
+    /// <summary>The name of a building, an organization or an NGO.</summary>
+    public static string BuildName(int place) => place switch
+    {
+        >= FirstNgo => Organization.NGOName((Ngo)(place - FirstNgo)),
+        >= FirstOrg => Organization.OrgName((Org)(place - FirstOrg)),
+        _ => ((Building)place).NameOr("无"),
+    };
+
+    public static (string Name, FacilityStat Stat) BuildSkillName(FacilitySkill skill) => (skill.NameOr("未定义"), FacilityStats.Of(skill));
+
+    /// <summary>The job switch of a facility skill in a building; 0 when it has none.</summary>
+    public static int 技能开关(Building building, FacilitySkill skill) =>
+        Array.Find(JobCatalogue.All, job => job.Building == building && job.Skill == skill)?.Switch ?? 0;
+
+    /// <summary>The price of the next level. The amount is 0 at the last level, and while the next one waits for a tech.</summary>
+    public (Res Res, double Amount) 建筑费用(Building building)
+    {
+        if (!Enum.IsDefined(building)) return default;
+        int level = Data.Level(building);
+        if (BuildingPrices.At(building, level) is not { } tier || (tier.Needs is { } tech && !Data.Has(tech))) return default;
+        return (tier.Res, tier.Amount(level));
+    }
+
+    /// <summary>Who works there: the three in its slots, or the one ex member who fills them all.</summary>
+    public Kind[] Crew(Building building) => Data.Worker(building, 1) is var first && first.IsEx
+        ? [first]
+        : [first, Data.Worker(building, 2), Data.Worker(building, 3)];
+
+    public void BuildDateAllSet()
+    {
+        foreach (var building in Ids.All<Building>()) BuildDateSet(building);
+        Main.DateNeedSet = false;
+    }
+
+    public void BuildDateSet(Building building)
+    {
+        int id = (int)building;
+        if (!Data.Has(building))
+        {
+            B1Pow[id] = B1Spd[id] = B1Int[id] = 0;
+            return;
+        }
+        var crew = Crew(building);
+        (B1Pow[id], B1Spd[id], B1Int[id]) = (Ability(StaffData.PowOf), Ability(StaffData.SpdOf), Ability(StaffData.IntOf));
+        B1Pay[id] = Total(StaffData.PayOf);
+        StaffSkillSet(building, crew);
+
+        long Total(Func<Kind, long> figure) => crew.Aggregate(0L, (sum, member) => sum + figure(member));
+
+        long Ability(Func<Kind, long> stat) => (Total(stat), crew) switch
+        {
+            (var alone, [_]) => Slots * alone,
+            (var flock, [Kind.咕咕鸡, Kind.咕咕鸡, Kind.咕咕鸡]) => flock + flock / 3,
+            (var sum, _) => sum,
+        };
+    }
+
+    void StaffSkillSet(Building building, Kind[] crew)
+    {
+        var usable = BuildAddSkill[(int)building];
+        usable.Clear();
+        foreach (var skill in BuildingCatalogue.Of(building).Uses)
+        {
+            // The village's only use for 爆破艺术 is to earn this achievement.
+            if (building == Building.魔法族之里 && skill == Skill.爆破艺术 && Data.Has(Achievement.为美好的世界献上爆炎)) continue;
+            技能赋予(skill);
+        }
+
+        void 技能赋予(Skill skill)
+        {
+            int count = Holders(skill);
+            if (count > 0 && skill is Skill.乐理 or Skill.文豪 && !crew[0].IsEx) count += Holders(Skill.回音);
+            usable.AddRange(Enumerable.Repeat(skill, count));
+        }
+
+        int Holders(Skill skill) => crew.Count(member => StaffData.SkillsOf(member).Contains(skill));
+    }
 }

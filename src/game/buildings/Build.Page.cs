@@ -1,0 +1,52 @@
+namespace Dolvenmir.Buildings;
+
+// The page of one building.
+public sealed partial class Build
+{
+    public BuildingPageView Page { get; }
+    public Panel BuildMenu => Page.Menu;
+
+    /// <summary>The building whose page was opened last.</summary>
+    public Building ShowBuildID { get; private set; }
+
+    /// <summary>Opens the page of the building with this name. Any other name opens nothing.</summary>
+    public void SwitchBuild(string name)
+    {
+        if (Ids.Named<Building>(NameOrPressed(name)) is { } building) ShowBuildData(building);
+    }
+
+    public void 刷新建筑页面()
+    {
+        if (BuildMenu.Shown) ShowBuildData(ShowBuildID);
+    }
+
+    void ShowBuildData(Building building)
+    {
+        if (building != ShowBuildID) Page.ScrollToTop();
+        ShowBuildID = building;
+        BuildMenu.Open();
+        Organization.OrgPanel.Hide();
+        BuildData.BuildDateSet(building);
+        筛选中 = default;
+        if (DrawPage().Earned is { } achievement) Grant(achievement);
+    }
+
+    // Only draws, so that the page can follow the game under an open picker or window.
+    PageContent DrawPage()
+    {
+        int id = (int)ShowBuildID;
+        var content = BuildingPages.Of(Game, ShowBuildID);
+        Page.ShowHead(ShowBuildID, Data.Level(ShowBuildID), BuildData.B1Pow[id], BuildData.B1Spd[id], BuildData.B1Int[id]);
+        Page.ShowStaff(Faces(ShowBuildID), configurable: Data.Level(Ability.记忆力) >= 2);
+        Page.ShowContent(ShowBuildID, content, job => Data.Job(job));
+        ShowBuildCost(ShowBuildID);
+        return content;
+    }
+
+    void ShowBuildCost(Building building)
+    {
+        var (res, amount) = BuildData.建筑费用(building);
+        var (maxed, affordable) = Standing(building);
+        Page.ShowPrice(maxed ? "已满级" : $"升级消耗\n{Num.General(amount)}{Item.ItemName(res)}", ButtonColor.ForPrice(maxed, affordable));
+    }
+}
