@@ -12,6 +12,21 @@ public static class HelpCatalogue
     static IEnumerable<HelpEntry>[] Families =>
     [
         FacilityHelp.Entries,
+        FacilitySkillHelp.Entries,
+        StaffSkillHelp.Entries,
+        PlanHelp.Entries,
+        PowerHelp.Entries,
+        OrgHelp.Entries,
+        NgoHelp.Entries,
+        BillHelp.Entries,
+        RelicHelp.Entries,
+        ArtifactHelp.Entries,
+        EquipHelp.Entries,
+        AchievementHelp.Entries,
+        MilestoneHelp.Entries,
+        PerkHelp.Entries,
+        AbilityHelp.Entries,
+        RuleHelp.Entries,
     ];
 
     public static HelpEntry? Find(string key) => Table.GetValueOrDefault(key);

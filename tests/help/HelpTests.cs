@@ -1,0 +1,126 @@
+namespace Dolvenmir.Tests.HelpTexts;
+
+public class HelpTests
+{
+    static readonly string[] RuleKeys =
+    [
+        "演算等级计算方法", "民意等级计算方法", "社会压力", "议会说明", "点击上屏督促", "野望计算方法", "员工自动升级",
+        "政治正确开关", "云存档", "投资加成", "失败料理",
+    ];
+
+    // 形态切换 is left out: it opens the form menu instead of a text.
+    static List<string> EveryName =>
+    [
+        .. Names<Building>(), .. Names<FacilitySkill>(), .. Names<Skill>().Except([nameof(Skill.形态切换)]),
+        .. Names<PlanKind>(), .. Names<Generator>(), .. Names<Consumer>(), .. Names<Org>(), .. Names<Ngo>(), .. Names<Bill>(),
+        .. Ids.All<Relic>().Select(War.RelicLabel), .. Names<Artifact>(), .. Names<Equip>(),
+        .. Names<Achievement>(), .. Names<Milestone>(), .. Names<Perk>(), .. Names<Ability>(), .. RuleKeys,
+    ];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_name_opens_a_text_of_its_own(bool late)
+    {
+        using var game = late ? Driver.Continue(Records.Late) : Driver.NewGame();
+        foreach (string name in EveryName)
+        {
+            string body = Open(game, name);
+            Assert.EndsWith(name, Title(game));
+            Assert.False(string.IsNullOrWhiteSpace(body), name);
+            Assert.DoesNotContain('<', RichText.Plain(body));
+        }
+        Assert.Equal(EveryName.Order(), HelpCatalogue.All.Select(entry => entry.Key).Order());
+    }
+
+    [Fact]
+    public void An_entry_replaces_the_last_one_whole_and_an_unknown_name_changes_nothing()
+    {
+        using var game = Driver.Continue();
+        Open(game, "伐木场");
+        Open(game, "没有这个");
+        Assert.Equal("伐木场", Title(game));
+        Assert.Contains("伐伐伐伐木工", game.Texts("消息"));
+
+        Assert.Equal("魔族的王城，魔王居住在这里\n可以根据员工的能力合计值，每时刻生产威望\n\nLv2解锁技能.城堡群落", Open(game, "魔王城"));
+        Assert.DoesNotContain("伐伐伐伐木工", game.Texts("消息"));
+    }
+
+    [Fact]
+    public void A_relic_states_the_difficulty_of_its_next_find()
+    {
+        using var game = Driver.Continue(r => r.RelicTurn[(int)Relic.奥利哈康] = 4);
+        Assert.EndsWith("当前索敌难度：1*100，每周目重置", Open(game, "蛮力遗物"));
+        Assert.EndsWith("当前索敌难度：5*10000，每周目重置", Open(game, "奥利哈康"));
+    }
+
+    [Fact]
+    public void The_storage_hint_quotes_the_real_price_until_the_building_stands()
+    {
+        using var game = Driver.Continue(r => r.Level(Building.炼金屋) = 1);
+        Assert.Equal("通过调和生产道具的设施\n税收：0/周期", Open(game, "炼金屋"));
+        Assert.Contains("达到250000的威望", Open(game, "温室"));
+    }
+
+    [Fact]
+    public void Pieces_appear_as_the_game_goes_on()
+    {
+        using var game = Driver.Continue();
+        var r = game.Record;
+        Assert.EndsWith("生效设施包括 酒馆、市场", Open(game, "经商头脑"));
+        r.Flag(Tech.外来者) = r.Flag(Tech.游乐场) = r.Flag(Tech.机械结构) = 1;
+        r.Level(Perk.专业) = 3;
+        Assert.EndsWith("酒馆、市场、旅馆、金蝶游乐园\n由于野望升级.专业的效果，额外提升3%", Open(game, "经商头脑"));
+        Assert.Contains("书本、武器、零件、机械，", Open(game, "巧匠"));
+        Assert.EndsWith("每50级生成1W电力", Open(game, "电场"));
+
+        // The lights count once built, the electrolysis room only while it runs.
+        r.Built(Consumer.照明系统) = r.Built(Consumer.电解室) = 2;
+        Assert.Contains("照明系统", Open(game, "巡逻"));
+        Assert.DoesNotContain("电解室", Open(game, "十三工房"));
+        r.Active(Consumer.电解室) = 2;
+        r.Level(Bill.魔导器标准化) = 3;
+        Assert.EndsWith("机械、合金产量额外提升20%\n由于魔导器标准化的效果，魔导器产量额外提升30%", Open(game, "十三工房"));
+    }
+
+    [Fact]
+    public void Live_figures_follow_the_record()
+    {
+        using var game = Driver.Continue();
+        var r = game.Record;
+        (r.Level(Ability.操作力), r.Level(Artifact.操作手册), r.Level(PlanKind.物理)) = (4, 1, 3);
+        Assert.EndsWith("当前为+0", Open(game, "赫菲斯托斯之锤"));
+        (r.Level(Artifact.赫菲斯托斯之锤), r.Level(Artifact.霜之哀伤), r.Flag(Tech.诅咒之剑)) = (2, 1, 1);
+        Assert.EndsWith("+领导力.操作力等级，当前为+21", Open(game, "赫菲斯托斯之锤"));
+        Assert.EndsWith("当前为+20", Open(game, "霜之哀伤"));
+
+        r.Level(PlanKind.餐饮) = 12;
+        Assert.Contains("民意+2（", Open(game, "食物配给"));
+        r.Level(Bill.食物配给) = 2;
+        Assert.Contains("民意+6（", Open(game, "食物配给"));
+
+        (r.Active(Generator.地热发电), r.Level(Building.火山), r.Level(Building.水研究所)) = (2, 3, 1);
+        Assert.EndsWith("当前值为+1", Open(game, "地热发电"));
+
+        (r.Level(Kind.魔王), r.Level(Kind.史莱姆), r.Level(Kind.三月精)) = (149, 150, 150);
+        Assert.Contains("（当前为2）", Open(game, "百等不是满级"));
+    }
+
+    [Fact]
+    public void The_kings_tenths_print_without_a_tail()
+    {
+        using var game = Driver.Continue();
+        typeof(StaffData).GetProperty(nameof(StaffData.SpdSitan))!.SetValue(game.Game.StaffData, 180_000L);
+        Assert.Contains("民意等级（当前为+0.9）", Open(game, "模范作用"));
+    }
+
+    static IEnumerable<string> Names<T>() where T : struct, Enum => Enum.GetNames<T>();
+
+    static string Title(Driver game) => game.Game.Help.View.helpPanel.Title.Text;
+
+    static string Open(Driver game, string name)
+    {
+        game.Game.Help.SwitchHelp(name);
+        return game.Message ?? "";
+    }
+}
