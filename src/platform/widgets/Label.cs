@@ -33,6 +33,9 @@ public class Label(string text = "", float fontSize = 18) : Element
     /// <summary>Continues in a further column after this many lines; 0 for a single column.</summary>
     public int LinesPerColumn { get; set => Reshape(ref field, value); }
 
+    /// <summary>Draws the first line as a grey caption of this size over the rest; 0 for a first line like any other.</summary>
+    public float CaptionSize { get; init; }
+
     /// <summary>The size the text was given by the last layout.</summary>
     public float DrawnSize { get; private set; }
 
@@ -78,7 +81,17 @@ public class Label(string text = "", float fontSize = 18) : Element
     }
 
     TextLayout Lay(float size, float width) =>
-        new(letters ??= RichText.Parse(Text), FontSize, size / FontSize, IsBold, LineSpacing, Wraps ? width : float.PositiveInfinity);
+        new(letters ??= Parse(), FontSize, size / FontSize, IsBold, LineSpacing, Wraps ? width : float.PositiveInfinity);
+
+    List<Letter> Parse()
+    {
+        var parsed = RichText.Parse(Text);
+        for (int i = 0; CaptionSize > 0 && i < parsed.Count && parsed[i].Code != '\n'; i++)
+        {
+            parsed[i] = parsed[i] with { Style = new(Tint.Grey, Struck: false, CaptionSize) };
+        }
+        return parsed;
+    }
 
     TextLayout.Line[][] Columns(TextLayout text) => [.. text.Lines.Chunk(LinesPerColumn > 0 ? LinesPerColumn : text.Lines.Count)];
 

@@ -1,0 +1,100 @@
+namespace Dolvenmir.Progress;
+
+/// <summary>Research: the list of the techs within reach, and paying for one.</summary>
+public sealed class Science : Manager
+{
+    const int HighestPlanPreset = 10;
+
+    public Science(Game game) : base(game) => View = new(game);
+
+    public ScienceView View { get; }
+
+    bool ScienceListIsBuild => View.ScienceListGrid.Count > 0;
+
+    public static string ScienceName(Tech id) => id.NameOr("未定义");
+
+    /// <summary>An amount of 0 means that there is no such tech.</summary>
+    public static (Res Resource, double Amount) ScienceCost(Tech id) =>
+        TechCatalogue.Find(id) is { } tech ? (tech.Resource, tech.Amount) : default;
+
+    public void ShowScienceMenu()
+    {
+        if (!ScienceListIsBuild) BuildAllScience();
+        var waiting = TechCatalogue.All.Where(tech => !Data.Has(tech.Id)).ToList();
+        var open = waiting.FindAll(tech => tech.IsOpen(Data));
+        foreach (var tech in open) ShowScience(tech.Id);
+        View.ShowNote(anyOpen: open.Count > 0, anyLeft: waiting.Count > 0);
+    }
+
+    /// <summary>The techs that this one opens are listed from the next tick, and its effects act from the next period.</summary>
+    public void ScienceStudy(Tech id)
+    {
+        var (resource, amount) = ScienceCost(id);
+        if (amount <= 0 || Data.Has(id) || Data.Stock(resource) < amount) return;
+
+        Data.Stock(resource) -= amount;
+        Data.Flag(id) = 1;
+        View.ScienceListGrid.GetValueOrDefault(id)?.Hide();
+        TellStory(id);
+        PresetPlans(id);
+        Staff.有新招募();
+        Main.MenuButtonAppear();
+    }
+
+    void BuildAllScience()
+    {
+        foreach (var id in Ids.All<Tech>()) View.BuildScience(id);
+    }
+
+    void ShowScience(Tech id)
+    {
+        var (resource, amount) = ScienceCost(id);
+        View.ScienceListGrid[id].Show(new(Item.ItemName(resource), Data.Stock(resource), amount));
+    }
+
+    void TellStory(Tech id)
+    {
+        switch (id)
+        {
+            case Tech.培育员工 when Data.Round == 1:
+                Story.SwitchStory("培育员工Story");
+                break;
+            case Tech.娱乐活动 when Data.Round == 1:
+                Story.SwitchStory("娱乐Story");
+                break;
+            case Tech.位阶机制:
+                Story.StartTutorial(4);
+                break;
+            case Tech.军备:
+                Story.StartTutorial(5);
+                break;
+            case Tech.行政规划:
+                Story.StartTutorial(6);
+                break;
+        }
+    }
+
+    void PresetPlans(Tech id)
+    {
+        int level = Data.Level(Perk.长远规划);
+        if (level is < 1 or > HighestPlanPreset) return;
+        foreach (var plan in PlansOpenedBy(id)) Data.Level(plan) = level;
+    }
+
+    static PlanKind[] PlansOpenedBy(Tech id) => id switch
+    {
+        Tech.行政规划 => [PlanKind.仓库, PlanKind.教育, PlanKind.医疗, PlanKind.交通],
+        Tech.演奏 => [PlanKind.音乐],
+        Tech.理学 => [PlanKind.物理, PlanKind.化学],
+        Tech.魔导学说 => [PlanKind.魔导],
+        Tech.雕刻 => [PlanKind.美术],
+        Tech.偷袭 => [PlanKind.地下城],
+        Tech.媒体传播 => [PlanKind.传媒],
+        Tech.快餐 => [PlanKind.餐饮],
+        Tech.工业化 => [PlanKind.工业],
+        Tech.信息化 => [PlanKind.信息],
+        Tech.娱乐设施 => [PlanKind.娱乐],
+        Tech.高等研究 => [PlanKind.高科技],
+        _ => [],
+    };
+}

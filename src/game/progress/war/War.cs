@@ -1,0 +1,97 @@
+namespace Dolvenmir.Progress;
+
+/// <summary>War targets and the search for relics. This file weighs the party and the stock against the current target.</summary>
+public sealed partial class War : Manager
+{
+    public const int PartySize = 3;
+
+    const int LastTargetWithoutPressure = 62;
+
+    public War(Game game) : base(game)
+    {
+        View = new(this, game);
+        RelicView = new(this, game);
+        Pages.Page("军事", WarMainMenu, () => WarMenuSelect(1));
+        var WarSelectButton = Pages.Page("索敌", RelicMenu, () => WarMenuSelect(2));
+        Main.AppearsWhen(WarSelectButton, record => record.WarNo > FirstTargetWithDrops);
+        Pages.Tools.Add(RelicView.ChangeMapButtom);
+        Screen.Page(Tab.军事).Add(Pages);
+    }
+
+    public WarView View { get; }
+    public Element WarMainMenu => View.Page;
+
+    public long WPow { get; private set; }
+    public long WSpd { get; private set; }
+    public long WInt { get; private set; }
+    public bool WarCostOk { get; private set; }
+    public bool WarStrengthOk { get; private set; }
+
+    Pager Pages { get; } = new();
+
+    /// <summary>Null once every target is won.</summary>
+    WarTarget? Target => WarCatalogue.Find(Data.WarNo);
+
+    Kind[] Party => [.. Data.WarMember.Take(PartySize).Select(id => (Kind)id)];
+
+    public static string WarName(int id) => WarCatalogue.Find(id)?.Name ?? "暂无军事目标";
+
+    public void WarHelp() => Help.SwitchHelp(WarName(Data.WarNo));
+
+    /// <param name="page">1 for the targets, 2 for the search.</param>
+    public void WarMenuSelect(int page)
+    {
+        if (page is not (1 or 2)) return;
+        bool search = Pages.Tools.Visible = page == 2;
+        Pages.Turn(search ? RelicMenu : WarMainMenu);
+        if (search) ShowRelicMenu();
+        else ShowWar();
+    }
+
+    public void ShowWar()
+    {
+        View.ShowTarget(WarName(Data.WarNo), won: Data.WarNo);
+        WarCost();
+        WarStrength();
+        View.ShowStart(offered: Target != null, ready: WarCostOk && WarStrengthOk);
+        View.ShowPressure(Data.WarNo > LastTargetWithoutPressure ? PressureText() : null);
+        if (Party is [Kind.战斗猿 or Kind.研究猿 or Kind.程序猿, Kind.兽人, Kind.河童]) Grant(Achievement.MonkeyMagic);
+    }
+
+    void WarCost()
+    {
+        var goods = 军备消耗();
+        WarCostOk = Target != null && goods.All(good => good.IsMet);
+        View.ShowGoods(goods);
+        ShowBribe();
+    }
+
+    Gauge[] 军备消耗() =>
+        [.. (Target?.Goods ?? []).Select(good => new Gauge(Item.ItemName(good.Resource), Data.Stock(good.Resource), good.Amount))];
+
+    void WarStrength()
+    {
+        (WPow, WSpd, WInt) = (PartySum(StaffData.PowOf), PartySum(StaffData.SpdOf), PartySum(StaffData.IntOf));
+        var demand = Target?.Demand;
+        var gauges = demand == null ? [] : Weigh(demand);
+        WarStrengthOk = demand != null && gauges.All(gauge => gauge.IsMet) && (!demand.SecondRound || Data.Round > 1);
+        View.ShowParty(Party, $"能力合计 力{WPow} 速{WSpd} 智{WInt}");
+        View.ShowStrength(demand?.Text ?? "已完成当前版本全部军事目标", gauges, lacking: demand != null && !WarStrengthOk);
+    }
+
+    long PartySum(Func<Kind, long> stat) => Party.Sum(stat) * (100L + Data.Level(Artifact.战王之枪)) / 100;
+
+    Gauge[] Weigh(Demand demand)
+    {
+        long calculation = Main.Calculate + 2L * Data.Level(Artifact.舞王之刃);
+        Gauge[] all = [new("力", WPow, demand.Pow), new("速", WSpd, demand.Spd), new("智", WInt, demand.Int), new("演算力", calculation, demand.Calc)];
+        return [.. all.Where(gauge => gauge.Need > 0)];
+    }
+
+    string PressureText()
+    {
+        App.Log.Debug($"{Main.PressureOffset} {Main.Pressure} {Main.PressureBuff}");
+        int willLost = Math.Max(Main.Pressure, 0) * Main.PressureBuff / 100;
+        return $"社会压力 {Main.Pressure} 倍率 {Main.PressureBuff}% \n抵消压力 {Main.PressureOffset} 民意-{willLost}";
+    }
+}

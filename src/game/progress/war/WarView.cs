@@ -1,0 +1,138 @@
+namespace Dolvenmir.Progress;
+
+/// <summary>The war page: the target, the party, and what the target asks of it.</summary>
+public sealed class WarView
+{
+    const float CaptionSize = 16;
+
+    static readonly Color Sky = Color.Rgb(0x2d2152);
+
+    readonly Label WarTargetTxt = Captioned(28).Bold().Centred().NoWrap();
+    readonly Label WarStrengthTxt = Captioned(18).With(label => label.LineSpacing = 1.5f);
+    readonly Label Linf = Text().Centred().NoWrap();
+    readonly Label PressureTxt = Text("", 16).NoWrap();
+    readonly Meters WarCostTxt = new() { CaptionSize = CaptionSize }, strength = new();
+    readonly Ladder ladder = new();
+    readonly Place[] places;
+    readonly Button WarStartButton;
+    readonly Row pressure;
+
+    public WarView(War war, Game game)
+    {
+        places = [.. Enumerable.Range(0, War.PartySize).Select(index => new Place(index, game))];
+        BribeGrid = new(war, game);
+        pressure = new Row("社会压力") { PressureTxt.Grow(), HelpButton(game, "社会压力") }.Card().Pad(14, 4, 8, 4);
+        WarStartButton = Button("出击", war.WarStart).Sized(300, 54);
+        WarStartButton.Caption.Bold().FontSize = 22;
+        Page = new Column
+        {
+            List(
+                Banner(war).Grow(),
+                new Column("队伍", gap: 6) { new Row { places.Select(place => place.Grow()) }, Linf }.Card().Pad(12, 12, 12, 8),
+                new Grid(columns: 2)
+                {
+                    new Column("需求军力", gap: 0) { WarStrengthTxt, strength }.Card().Pad(14, 8, 14, 12),
+                    new Column("需求军备") { WarCostTxt }.Card().Pad(14, 5, 14, 12),
+                },
+                BribeGrid,
+                pressure).Grow(),
+            WarStartButton,
+        };
+    }
+
+    public Element Page { get; }
+    public BribeRow BribeGrid { get; }
+
+    public void ShowTarget(string name, int won) => (WarTargetTxt.Text, ladder.Won) = ("军事目标\n" + name, won);
+
+    public void ShowParty(Kind[] party, string sums)
+    {
+        foreach (var (place, member) in places.Zip(party)) place.Show(member);
+        Linf.Text = sums;
+    }
+
+    public void ShowStrength(string demand, Gauge[] gauges, bool lacking)
+    {
+        (WarStrengthTxt.Text, WarStrengthTxt.Color) = ("需求军力\n" + demand, lacking ? Theme.Red : Theme.Green);
+        strength.Visible = gauges.Length > 0;
+        strength.Show(Meters.Lines(gauges), gauges);
+    }
+
+    public void ShowGoods(Gauge[] goods) => WarCostTxt.Show("需求军备\n" + (goods.Length > 0 ? Meters.Lines(goods) : "无"), goods);
+
+    public void ShowStart(bool offered, bool ready) =>
+        (WarStartButton.Visible, WarStartButton.Fill) = (offered, ready ? ButtonColor.Action : ButtonColor.Unable);
+
+    public void ShowPressure(string? text) => (pressure.Visible, PressureTxt.Text) = (text != null, text ?? "");
+
+    static Label Captioned(float size) => new(fontSize: size) { CaptionSize = CaptionSize, Color = Theme.Text, Palette = Theme.OnNight };
+
+    /// <summary>It takes the height that the rest leaves: the landscape keeps to its foot, under more or less sky.</summary>
+    Element Banner(War war) => new Element
+    {
+        new Image(Pictures.Battlefield) { Radius = Theme.Corner }.Tall(132).At(y: Align.End),
+        WarTargetTxt.Pad(56, 0, 56, 36),
+        new Element { ladder }.Tall(20).Pad(14, 0, 14, 10).At(y: Align.End),
+        new Element { HelpButton(war.WarHelp) }.Pad(8).At(Align.End, Align.Start),
+    }.Named("目标").Filled(Sky, Theme.Corner).Pressing(war.WarHelp);
+
+    /// <summary>One place of the party.</summary>
+    sealed class Place : Column
+    {
+        const int FirstPost = 10;
+
+        readonly Game game;
+        readonly Portrait portrait = new(88);
+        readonly Label caption = Hint().Centred().NoWrap();
+
+        public Place(int index, Game game) : base($"队员{index + 1}", gap: 4)
+        {
+            this.game = game;
+            Add(portrait.Pressing(() => game.Staff.SwitchStaff(portrait.Name)));
+            Add(caption);
+            Add(Button("更换", () => game.Build.StaffSetList(FirstPost + index)).Sized(88, 36));
+        }
+
+        public void Show(Kind member) => (portrait.Picture, portrait.Name, caption.Text) = (game.UI.员工图片(member), $"{member}", $"{member}");
+    }
+
+    /// <summary>A notch for every target: gold for those won, white for the current one.</summary>
+    sealed class Ladder : Element
+    {
+        public int Won { get; set => Restyle(ref field, value); }
+
+        protected override void Draw(Painter painter, Rect box)
+        {
+            float step = box.Width / WarCatalogue.All.Count;
+            for (int i = 0; i < WarCatalogue.All.Count; i++)
+            {
+                var notch = new Rect(i * step, 0, step - 2, box.Height);
+                if (i == Won) painter.Box(notch with { Y = -4, Height = box.Height + 4 }, 1.5f, Theme.Text);
+                else painter.Box(notch, 1.5f, i < Won ? Theme.Gold : Theme.Raised);
+            }
+        }
+    }
+}
+
+/// <summary>The opponent who can be bought, the price, and the switch that says whether to pay it.</summary>
+public sealed class BribeRow : Row
+{
+    readonly Game game;
+    readonly Portrait portrait = new(54);
+    readonly Meters BribeTxt = new() { FontSize = 16 };
+    readonly Toggle BribeSWButton;
+
+    public BribeRow(War war, Game game) : base("收买要求", gap: 12)
+    {
+        this.game = game;
+        BribeSWButton = Switch("收买", war.BribeSWChange);
+        this.Card().Add([portrait.Named("收买对象").Pressing(war.收买强度), BribeTxt.Grow(), new Row(gap: 0) { Text("收买"), BribeSWButton }]);
+    }
+
+    public void Show(Kind member, Gauge coins, bool on)
+    {
+        (portrait.Picture, BribeSWButton.State) = (game.UI.员工图片(member), Switches.Of(on));
+        BribeTxt.Show("收买要求 " + coins.Text, [coins]);
+        Show();
+    }
+}
