@@ -61,6 +61,9 @@ public sealed partial class GameData
 
     public bool Has(Tech tech) => Flag(tech) >= 1;
 
+    /// <summary>The tech is researched, or none is asked for.</summary>
+    public bool Passes(Tech? gate) => gate is not { } tech || Has(tech);
+
     public bool Has(Milestone milestone) => Milestone[(int)milestone] >= 1;
 
     public bool Has(Achievement achievement) => Achievement[(int)achievement] >= 1;
