@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Dolvenmir.Platform.Widgets;
 
@@ -52,6 +53,13 @@ public partial class Element : IEnumerable<Element>
     public void Add(Element child) => Insert(children.Count, child);
 
     public void Add(IEnumerable<Element> several)
+    {
+        foreach (var child in several) Add(child);
+    }
+
+    /// <summary>Takes <c>Add([a, b])</c>, which would otherwise build one element with a and b on top of each other.</summary>
+    [OverloadResolutionPriority(1)]
+    public void Add(ReadOnlySpan<Element> several)
     {
         foreach (var child in several) Add(child);
     }
