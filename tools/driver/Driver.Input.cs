@@ -6,6 +6,8 @@ public sealed partial class Driver
     /// <summary>The text of the message panel; null while it is closed.</summary>
     public string? Message => Game.Help.View.helpPanel.Shown ? Game.Help.View.helpPanelTxt.Text : null;
 
+    public Point LastClick { get; private set; }
+
     /// <summary>Scrolls a control into view and clicks it. The label is a caption, or a path of element names.</summary>
     public void Press(string label) => Hold(label, 0);
 
@@ -18,7 +20,7 @@ public sealed partial class Driver
 
     public void Hold(Element control, double seconds = 0)
     {
-        var at = Aim(control) ?? throw new DriverException($"The control \"{LabelOf(control)}\" is covered.");
+        var at = LastClick = Aim(control) ?? throw new DriverException($"The control \"{LabelOf(control)}\" is covered.");
         var stage = Stage;
         stage.PointerDown(at);
         Wait(seconds);

@@ -9,7 +9,7 @@ public sealed class TextField(Color ink, Color accent, string hint = "") : Eleme
 
     string text = "", composition = "";
     int caret, anchor;
-    float scrolled;
+    float scrolled, caretDrawnAt;
 
     public string Text
     {
@@ -23,8 +23,8 @@ public sealed class TextField(Color ink, Color accent, string hint = "") : Eleme
 
     public override bool IsControl => true;
 
-    /// <summary>Where the caret stands on the stage, for the input method's candidate window.</summary>
-    public Rect CaretBounds => StageBounds with { X = StageBounds.X + Inner.X + WidthOf(text.AsSpan(0, caret)) - scrolled, Width = 1 };
+    /// <summary>Where the caret was last drawn on the stage, for the input method's candidate window.</summary>
+    public Rect CaretBounds => StageBounds with { X = StageBounds.X + caretDrawnAt, Width = 1 };
 
     Range Selection => Math.Min(anchor, caret)..Math.Max(anchor, caret);
 
@@ -101,7 +101,8 @@ public sealed class TextField(Color ink, Color accent, string hint = "") : Eleme
         }
         DrawInView(painter, shown == "" ? hint : shown, line, shown == "" ? ink.WithOpacity(0.65f) : ink);
         painter.Box(new(line.X + composedFrom, line.Bottom - 1, caretX - composedFrom, 1.5f), 0, ink);
-        if (focused) painter.Box(line with { X = line.X + caretX, Width = 1.5f }, 0, ink);
+        caretDrawnAt = line.X + caretX;
+        if (focused) painter.Box(line with { X = caretDrawnAt, Width = 1.5f }, 0, ink);
         painter.Leave();
     }
 

@@ -1,0 +1,37 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Dolvenmir.Platform.Desktop;
+
+/// <summary>The program cannot run here. The message is for the person who started it.</summary>
+public sealed class StartException(string message) : Exception(message);
+
+/// <summary>What a program asks of the desktop before it has a window.</summary>
+public static unsafe class Startup
+{
+    /// <exception cref="StartException">No installed font has Chinese characters.</exception>
+    public static void RequireChineseFont()
+    {
+        try
+        {
+            if (Fonts.HasChinese) return;
+        }
+        catch (Exception fault) when (fault.GetBaseException() is DllNotFoundException)
+        {
+            // Without the system's font library there are no fonts at all.
+        }
+        throw new StartException("No Chinese font was found. Install one (on Debian: the packages fonts-noto-cjk and libfontconfig1).");
+    }
+
+    /// <summary>The folder that the system gives a program for the user's files.</summary>
+    public static string UserFolder(string program) =>
+        SDL_GetPrefPath("", program) ?? throw new StartException($"找不到存档文件夹。There is no folder for saves; set DataDir. ({SDL_GetError()})");
+
+    public static void Complain(string title, string message)
+    {
+        Console.Error.WriteLine(message);
+
+        // On Linux a program is started from a terminal; elsewhere there is none to read.
+        if (!OperatingSystem.IsLinux()) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+    }
+}

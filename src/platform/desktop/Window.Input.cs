@@ -1,0 +1,99 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Dolvenmir.Platform.Desktop;
+
+// The system's events, in the stage's terms.
+public sealed unsafe partial class Window
+{
+    Rect? caret;
+
+    /// <summary>In the window's own coordinates, which on a dense display are not its pixels.</summary>
+    Viewport PointerViewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(handle, &width, &height);
+            return Viewport.Fit(stageSize, width, height);
+        }
+    }
+
+    void Handle(IApp app, SDL_Event input)
+    {
+        var stage = app.Stage;
+        switch (input.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                app.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                stage.NeedsPaint = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.PointerGone();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                stage.PointerMove(PointerViewport.ToStage(input.motion.x, input.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.PointerDown(PointerViewport.ToStage(input.button.x, input.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.PointerUp(PointerViewport.ToStage(input.button.x, input.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                stage.Wheel(PointerViewport.ToStage(input.wheel.mouse_x, input.wheel.mouse_y), input.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(input.key) is { } key:
+                stage.KeyDown(key, shift: (input.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                stage.Type(input.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                stage.Compose(input.edit.GetText() ?? "");
+                break;
+        }
+    }
+
+    static Key? KeyOf(SDL_KeyboardEvent press)
+    {
+        bool shortcut = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        return press.key switch
+        {
+            SDL_Keycode.SDLK_ESCAPE when !press.repeat => Key.Escape,
+            SDL_Keycode.SDLK_LEFT => Key.Left,
+            SDL_Keycode.SDLK_RIGHT => Key.Right,
+            SDL_Keycode.SDLK_HOME => Key.Home,
+            SDL_Keycode.SDLK_END => Key.End,
+            SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+            SDL_Keycode.SDLK_DELETE => Key.Delete,
+            SDL_Keycode.SDLK_A when shortcut => Key.SelectAll,
+            SDL_Keycode.SDLK_C when shortcut => Key.Copy,
+            SDL_Keycode.SDLK_X when shortcut => Key.Cut,
+            SDL_Keycode.SDLK_V when shortcut => Key.Paste,
+            _ => null,
+        };
+    }
+
+    /// <summary>Keeps the input method on while a field has the focus, with its candidates at the caret.</summary>
+    void FollowFocus(Stage stage)
+    {
+        var wanted = stage.Focused?.CaretBounds;
+        if (wanted == caret) return;
+        if (wanted is { } bounds)
+        {
+            var box = PointerViewport.ToSurface(bounds);
+            var area = new SDL_Rect { x = (int)box.X, y = (int)box.Y, w = 1, h = (int)box.Height };
+            SDL_SetTextInputArea(handle, &area, 0);
+            if (caret == null) SDL_StartTextInput(handle);
+        }
+        else
+        {
+            SDL_StopTextInput(handle);
+        }
+        caret = wanted;
+    }
+}

@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Dolvenmir.Platform.Desktop;
+
+/// <summary>The desktop window and its frame loop: about 60 updates a second, and a picture only when something changed.</summary>
+public sealed unsafe partial class Window : IDisposable
+{
+    const float SmallestScale = 0.6f, MostOfTheDisplay = 0.9f;
+    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+
+    readonly SDL_Window* handle;
+    readonly Size stageSize;
+    Stage? painted;
+    volatile bool askedToEnd;
+
+    /// <exception cref="StartException">There is no display.</exception>
+    public Window(string title, Size stageSize, Picture icon)
+    {
+        this.stageSize = stageSize;
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartException("没有找到显示器，请在图形桌面中运行。No display was found: run this from a graphical desktop.");
+        }
+
+        // Showing plain pixels through OpenGL costs 100 MB on X11 and gains nothing.
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        float scale = OpeningScale(), least = Math.Min(scale, SmallestScale);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        handle = SDL_CreateWindow(title, (int)(stageSize.Width * scale), (int)(stageSize.Height * scale), flags);
+        if (handle == null) throw new StartException($"无法打开窗口。The window could not be opened: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(handle, (int)(stageSize.Width * least), (int)(stageSize.Height * least));
+        SetIcon(icon);
+    }
+
+    public IClipboard Clipboard { get; } = new SystemClipboard();
+
+    bool InView => (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    /// <summary>Runs an app until it quits, the window is closed or the process is asked to end.</summary>
+    public void Run(IApp app)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInGoodOrder);
+        var clock = Stopwatch.StartNew();
+        TimeSpan last = default, due = default;
+        while (!app.HasQuit)
+        {
+            var now = clock.Elapsed;
+            try
+            {
+                Frame(app, (float)(now - last).TotalSeconds);
+            }
+            catch (Exception fault)
+            {
+                app.Recover(fault);
+            }
+            last = now;
+            due = TimeSpan.FromTicks(Math.Max((due + FrameTime).Ticks, now.Ticks));
+            if (due - clock.Elapsed is { Ticks: > 0 } spare) SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    void Frame(IApp app, float seconds)
+    {
+        // Time first: after a sleep, the absence is settled before any press or a quit can save.
+        app.Frame(seconds);
+        SDL_Event input;
+        while (!app.HasQuit && SDL_PollEvent(&input)) Handle(app, input);
+        if (askedToEnd) app.Quit();
+        FollowFocus(app.Stage);
+        if ((app.Stage != painted || app.Stage.NeedsPaint) && InView) Paint(app.Stage);
+    }
+
+    void Paint(Stage stage)
+    {
+        var pixels = SDL_GetWindowSurface(handle);
+        if (pixels == null) return;
+        var viewport = Viewport.Fit(stageSize, pixels->w, pixels->h);
+        if (pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
+        {
+            Draw(pixels, canvas => Painter.Paint(stage, canvas, viewport));
+        }
+        else
+        {
+            var own = SDL_CreateSurface(pixels->w, pixels->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            Draw(own, canvas => Painter.Paint(stage, canvas, viewport));
+            SDL_BlitSurface(own, null, pixels, null);
+            SDL_DestroySurface(own);
+        }
+        SDL_UpdateWindowSurface(handle);
+        painted = stage;
+    }
+
+    static void Draw(SDL_Surface* pixels, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+        draw(surface.Canvas);
+    }
+
+    void SetIcon(Picture icon)
+    {
+        const int side = 128;
+        var pixels = SDL_CreateSurface(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        Draw(pixels, canvas => icon.Draw(canvas, SKRectI.Create(side, side), radius: 0));
+        SDL_SetWindowIcon(handle, pixels);
+        SDL_DestroySurface(pixels);
+    }
+
+    float OpeningScale()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float wanted = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(display, &usable) ? Math.Min(wanted, usable.h * MostOfTheDisplay / stageSize.Height) : wanted;
+    }
+
+    void EndInGoodOrder(PosixSignalContext signal) => signal.Cancel = askedToEnd = true;
+
+    sealed class SystemClipboard : IClipboard
+    {
+        public string Text
+        {
+            get => SDL_GetClipboardText() ?? "";
+            set => SDL_SetClipboardText(value);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Builds everything, checks the formatting and runs every test. Arguments go to 'dotnet test'.
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/packages.sh
+
+need "${GAME_PACKAGES[@]}" xvfb xdotool xclip
+dotnet build -c Release
+dotnet format --verify-no-changes --no-restore
+dotnet test -c Release --no-build "$@"

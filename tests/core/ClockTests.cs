@@ -1,0 +1,107 @@
+namespace Dolvenmir.Tests.Core;
+
+public class ClockTests
+{
+    static Driver Running(Action<GameData>? change = null)
+    {
+        var game = Driver.Continue(r =>
+        {
+            (r.Teach, r.Achievement[(int)Achievement.你在摸鱼]) = (3, 1);
+            change?.Invoke(r);
+        });
+        game.Wait(1);
+        return game;
+    }
+
+    [Fact]
+    public void TheFirstPeriodComesOnTheTwentyFirstTick()
+    {
+        var game = Running(r => r.Level(Building.草原) = 1);
+        game.Wait(19);
+        Assert.Equal((20, 1000), (game.Record.Time, game.Record.Coin));
+        game.Wait(1);
+        Assert.Equal((1, 1050), (game.Record.Time, game.Record.Coin));
+    }
+
+    [Theory]
+    [InlineData(19, 0, 0, 0)]
+    [InlineData(20, 0, 1, 0)]
+    [InlineData(100, 50, 6, 0)]
+    [InlineData(100, 500, 10, 300)]
+    [InlineData(500, 0, 25, 0)]
+    [InlineData(36_000, 0, 1440, 0)]
+    public void AnAbsencePaysItsPeriods(int seconds, int buff, int periods, int buffLeft)
+    {
+        var game = Running(r => r.Level(Building.草原) = 1);
+        game.Record.ADBuff = buff;
+        game.Away(seconds);
+        Assert.Equal((1000 + 50 * periods, buffLeft), (game.Record.Coin, game.Record.ADBuff));
+        Assert.Equal(periods >= 15, game.Message != null);
+    }
+
+    [Fact]
+    public void OfflineIncomeIsCollectedOnce()
+    {
+        var game = Running(r => r.Level(Building.草原) = 1);
+        game.Away(300);
+        Assert.Equal("你离开了0小时5分0秒，获得了相当于15周期的离线收益（上限8小时）", game.Message);
+        game.Restart();
+        game.Press("继续游戏");
+        Assert.Equal((null, 1750), (game.Message, game.Record.Coin));
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(1000, 20)]
+    public void TheHeldStripUrgesAtEveryRepeat(int buff, int urges)
+    {
+        var game = Running(r => r.ADBuff = buff);
+        game.Hold("上屏", 10.4);
+        Assert.InRange(game.Record.UrgeTimesRound, urges, urges + 1);
+    }
+
+    [Fact]
+    public void AnUrgeNeedsItsPauseAndItsSettingAndTheArrowsNeverUrge()
+    {
+        var game = Running();
+        foreach (string label in new[] { "下一屏", "上一屏" }) game.Press(label);
+        Assert.Equal(0, game.Record.UrgeTimesRound);
+        foreach (string label in new[] { "上屏", "上屏", "设置", "督促开关" }) game.Press(label);
+        game.Wait(2);
+        game.Press("上屏");
+        Assert.Equal(1, game.Record.UrgeTimesRound);
+    }
+
+    [Fact]
+    public void TheFirstUrgeTellsItsStoryButNotOverADialogueWhichLetsTheClockRun()
+    {
+        var game = new Driver();
+        game.Press("新游戏");
+        game.Press("上屏");
+        game.Wait(2);
+        Assert.Equal((false, 2), (game.Record.Has(Achievement.你在摸鱼), game.Record.Time));
+        for (int line = 1; line <= 5; line++) game.Press("下一句");
+        game.Press("结束");
+
+        game.Press("上屏");
+        Assert.Contains("获得成就\n你在摸鱼？", game.Texts());
+        game.Wait(4);
+        Assert.DoesNotContain("获得成就\n你在摸鱼？", game.Texts());
+        foreach (string label in new[] { "设置", "教程回顾" }) game.Press(label);
+        Assert.Equal(["教程回顾/关闭", "教程回顾/Teach1", "教程回顾/督促Story"], game.Controls().Where(label => label.StartsWith("教程回顾/")));
+    }
+
+    [Fact]
+    public void TabsAppearWithProgressAndEscClosesTheTopPanelFirst()
+    {
+        var game = Running(r => r.Round = 2);
+        Assert.Equal(["设施", "员工", "库存", "统计", "神器", "大统领"], game.Controls().Where(label => Ids.Named<Tab>(label) != null));
+
+        foreach (string label in new[] { "设置", "存档管理", "导出" }) game.Press(label);
+        Assert.Throws<DriverException>(() => game.Press("库存"));
+        game.Escape();
+        Assert.Equal((null, true), (game.Message, game.Game.Save.View.Menu.Shown));
+        game.Escape();
+        Assert.Equal((false, true), (game.Game.Save.View.Menu.Shown, game.Game.Set.View.Menu.Shown));
+    }
+}

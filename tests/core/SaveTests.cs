@@ -1,0 +1,180 @@
+using System.Text.Json;
+
+namespace Dolvenmir.Tests.Core;
+
+public class SaveTests
+{
+    const string Tampered = "校验失败，可能没复制全或者存档被修改";
+
+    static string Sealed(string json) => SaveText.Seal(json, new Settings().SaveKey);
+
+    static Driver Saving() => Driver.Continue(r => r.Teach = 3);
+
+    static void Import(Driver game, string text)
+    {
+        foreach (string label in new[] { "设置", "存档管理", "导入" }) game.Press(label);
+        game.Game.Save.View.SaveTxt.Text = text;
+        game.Press("导入存档/导入");
+    }
+
+    [Fact]
+    public void TheJsonKeepsTheKeysAndLengthsOfStoredSaves()
+    {
+        static IEnumerable<(string, int)> Shape(string json) => JsonDocument.Parse(json).RootElement.EnumerateObject()
+            .Select(key => (key.Name, key.Value.ValueKind == JsonValueKind.Array ? key.Value.GetArrayLength() : 0));
+
+        Assert.Equal(Shape(File.ReadAllText("records/early.json")), Shape(SaveText.Json(new())));
+        Assert.Equal("900150983cd24fb0d6963f7d28e17f72", Save.MD5校验("abc"));
+    }
+
+    [Fact]
+    public void AnExportPastedWithBreaksAndBlanksBringsItsStateBack()
+    {
+        var game = Driver.Continue(Records.Middle);
+        foreach (string label in new[] { "设置", "存档管理", "导出", "消息/关闭" }) game.Press(label);
+        long playTime = game.Record.PlayTime;
+        game.Wait(6);
+
+        Import(game, $" \r\n{game.Clipboard.Text.Insert(500, "\r\n")}\t \n");
+        game.Press("继续游戏");
+        Assert.Equal((playTime, true), (game.Record.PlayTime, game.Game.Main.GameReLoad));
+    }
+
+    public static TheoryData<string, string> RefusedImports => new()
+    {
+        { "", Tampered },
+        { Sealed("{\"Coin\":5}").Replace(":5", ":6"), Tampered },
+        { Sealed("{}")[..7] + Sealed("{}")[7..].ToUpperInvariant(), Tampered },
+        { SaveText.Seal("{}", new Settings().CloudKey), Tampered },
+        { Sealed("{\"VSCode\":70}"), "存档版本号大于当前版本，无法存档" },
+        { Sealed("{\"Coin\":"), "损坏" },
+        { Sealed("[]"), "损坏" },
+        { Sealed("{\"Coin\":1e999}"), "损坏" },
+        { Sealed("{\"Item\":null}"), "损坏" },
+        { Sealed("{\"WarNo\":74}"), "损坏" },
+        { Sealed("{\"Build1Staff1\":[0,85]}"), "损坏" },
+        { Sealed("{\"StaffSite\":[0,9991]}"), "损坏" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedImports))]
+    public void ARefusedImportChangesNothing(string text, string message)
+    {
+        var game = Saving();
+        var before = (game.Game, SaveText.Json(game.Record), game.Folder.Read(Save.FileName));
+        Import(game, text);
+        Assert.Contains(message, game.Message);
+        Assert.Equal(before, (game.Game, SaveText.Json(game.Record), game.Folder.Read(Save.FileName)));
+    }
+
+    [Fact]
+    public void AnImportPadsAndCutsArraysAndEmptiesWhatItLacksButTheRelics()
+    {
+        var game = Driver.Continue(r => (r.Relic[1], r.Yabou) = (7, 9));
+        Import(game, Sealed("{\"Item\":[-3.5],\"Sitannoou\":[3,0,0,0,0,4,4]}"));
+        game.Press("继续游戏");
+        Assert.Equal((100, -3.5, 7, 0), (game.Record.Item.Length, game.Record.Item[0], game.Record.Relic[1], game.Record.Yabou));
+        Assert.Equal([3, 0, 0, 0, 0], game.Record.Sitannoou);
+    }
+
+    [Fact]
+    public void DamagedSavesAreKeptAndTheStartMenuStays()
+    {
+        var game = new Driver();
+        string[] damaged = ["half a sa", Sealed("{\"Teach\":99}")];
+        foreach (string text in damaged)
+        {
+            game.Folder.Write(Save.FileName, text);
+            game.Restart();
+            game.Press("继续游戏");
+            Assert.Contains("存档已损坏", game.Message);
+            game.Dismiss();
+            Assert.Equal(["开始菜单/新游戏", "开始菜单/导入"], game.Controls());
+        }
+        Assert.Equal(damaged, Directory.GetFiles(game.Folder.PathOf("Save")).Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileAndIsToldOnce()
+    {
+        var game = Saving();
+        string old = game.Folder.Read(Save.FileName);
+        Directory.CreateDirectory(game.Folder.PathOf(Save.FileName + ".tmp"));
+        game.Wait(5);
+        Assert.Contains("存档写入失败", game.Message);
+        game.Dismiss();
+        game.Wait(10);
+        Assert.Null(game.Message);
+
+        var running = game.Game;
+        Import(game, old);
+        Assert.Contains("存档写入失败", game.Message);
+        Assert.Equal((running, old), (game.Game, game.Folder.Read(Save.FileName)));
+    }
+
+    [Fact]
+    public void ARecordThatCouldNotBeLoadedOrIsNewerIsNeverWritten()
+    {
+        foreach (var spoil in new Action<GameData>[] { r => r.RelicIn[1] = double.NaN, r => r.VSCode = 70 })
+        {
+            var game = Saving();
+            string old = game.Folder.Read(Save.FileName);
+            spoil(game.Record);
+            Assert.False(game.Game.Save.SaveGame());
+            Assert.NotNull(game.Message);
+            Assert.Equal(old, game.Folder.Read(Save.FileName));
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 7)]
+    public void QuittingSavesFromTheThirdTutorialStep(int teach, long savedSeconds)
+    {
+        var game = Driver.Continue(r => r.Teach = teach);
+        game.Wait(7);
+        game.Press("设置");
+        game.Press("退出游戏");
+        Assert.True(game.App.HasQuit);
+        game.Restart();
+        game.Press("继续游戏");
+        Assert.Equal(savedSeconds, game.Record.PlayTime);
+    }
+
+    [Fact]
+    public void AResetAsksFirstAndKeepsTheOldSaveAside()
+    {
+        var game = Saving();
+        foreach (string label in new[] { "设置", "存档管理", "重置", "取消" }) game.Press(label);
+        Assert.True(game.Game.Save.SaveExists());
+        game.Press("重置");
+        game.Press("确定");
+        game.Press("新游戏");
+        Assert.Equal((1, 1000), (game.Record.Round, game.Record.Coin));
+        Assert.EndsWith("reset-1", Assert.Single(Directory.GetFiles(game.Folder.PathOf("Save"))));
+    }
+
+    [Theory]
+    [InlineData(34, 5, 4)]
+    [InlineData(35, 8, 4)]
+    [InlineData(39, 8, 0)]
+    public void OldVersionsAreRepaired(int version, int building, int perk)
+    {
+        var game = Driver.Continue(r => (r.VSCode, r.Build1Lv[51], r.YabouLv[0], r.YabouLv[2]) = (version, 8, 1, 4));
+        Assert.Equal((building, 1, perk), (game.Record.Build1Lv[51], game.Record.YabouLv[0], game.Record.YabouLv[2]));
+    }
+
+    [Fact]
+    public void AnUnforeseenFaultIsLoggedAndShownAndSparesTheSave()
+    {
+        var game = Saving();
+        string old = game.Folder.Read(Save.FileName);
+        game.Record.Coin = -1;
+        game.App.Recover(new InvalidOperationException("half done"));
+        game.Wait(10);
+        game.App.Quit();
+        Assert.Contains("意外错误", game.Message);
+        Assert.Contains("half done", game.Folder.Read(Log.FaultFile));
+        Assert.Equal(old, game.Folder.Read(Save.FileName));
+    }
+}

@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Dolvenmir.Tests.Platform;
+
+/// <summary>A test of the real program under X11; skipped on other systems.</summary>
+sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}
+
+/// <summary>An X server of its own and a data folder, on which the real program is started and worked with xdotool.</summary>
+sealed class VirtualScreen : IDisposable
+{
+    // Patience, not a measurement: a test goes on as soon as what it waits for has happened.
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("dolvenmir-window-");
+    readonly List<Process> started = [];
+    readonly string display = "";
+    string window = "";
+
+    public VirtualScreen()
+    {
+        // Tall enough for the window to open at one pixel a unit.
+        var server = Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "800x1100x24", "-fbdir", scratch.FullName]);
+        display = ":" + server.StandardOutput.ReadLine();
+        Folder = new(scratch.CreateSubdirectory("data").FullName);
+    }
+
+    public DataFolder Folder { get; }
+
+    public string Clipboard => Output("xclip", "-selection", "clipboard", "-o");
+
+    /// <summary>A digest of what is on the screen.</summary>
+    public int Picture
+    {
+        get
+        {
+            var digest = new HashCode();
+            digest.AddBytes(File.ReadAllBytes(Path.Combine(scratch.FullName, "Xvfb_screen0")));
+            return digest.ToHashCode();
+        }
+    }
+
+    public static void Until(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20)) Assert.True(waited.Elapsed < Patience, $"Never saw {what}.");
+    }
+
+    public static int ExitCode(Process process)
+    {
+        Until(() => process.HasExited, "the program end");
+        return process.ExitCode;
+    }
+
+    public Process StartGame(params (string Name, string Value)[] environment) =>
+        Start("dotnet", [typeof(App).Assembly.Location], [("DOLVENMIR_DataDir", Folder.Root), .. environment]);
+
+    /// <summary>Starts the game and waits for its window.</summary>
+    public Process OpenGame(params (string Name, string Value)[] environment)
+    {
+        var game = StartGame(environment);
+        Until(() => game.HasExited || (window = Output("xdotool", "search", "--onlyvisible", "--name", "^Dolvenmir").Trim()) != "", "the window");
+        if (game.HasExited) Assert.Fail(game.StandardError.ReadToEnd());
+        Output("xdotool", "windowfocus", window);
+        return game;
+    }
+
+    /// <summary>Clicks where a control stands in a driven twin of the game, and presses it there too.</summary>
+    public void Click(Driver twin, string label)
+    {
+        twin.Press(label);
+        var (x, y) = twin.LastClick;
+        Output("xdotool", "mousemove", "--window", window, $"{(int)x}", $"{(int)y}", "click", "1");
+    }
+
+    public void Keys(string keys) => Output("xdotool", "key", keys);
+
+    public void Terminate(Process process) => Output("sh", "-c", $"kill -TERM {process.Id}");
+
+    /// <summary>Sends what a window manager sends for a click on the window's cross.</summary>
+    public void CloseWindow()
+    {
+        const int clientMessage = 33, longsOf32Bits = 32;
+        nint connection = XOpenDisplay(display), id = nint.Parse(window);
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (clientMessage, id, longsOf32Bits);
+        (message[5], message[7]) = (XInternAtom(connection, "WM_PROTOCOLS", 0), XInternAtom(connection, "WM_DELETE_WINDOW", 0));
+        XSendEvent(connection, id, 0, 0, message);
+        XCloseDisplay(connection);
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(started))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        scratch.Delete(recursive: true);
+    }
+
+    string Output(string program, params string[] arguments) => Start(program, arguments).StandardOutput.ReadToEnd();
+
+    Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        info.Environment["DISPLAY"] = display;
+        info.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        foreach (var (name, value) in environment) info.Environment[name] = value;
+        started.Add(Process.Start(info)!);
+        return started[^1];
+    }
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint display);
+}

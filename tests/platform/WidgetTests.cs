@@ -1,0 +1,97 @@
+namespace Dolvenmir.Tests.Platform;
+
+public class WidgetTests
+{
+    readonly IClipboard clipboard = new Driver().Clipboard;
+
+    Stage StageOf(Element content) => new Stage(new(200, 200), clipboard) { content }.With(stage => stage.Layout());
+
+    [Theory]
+    [InlineData("a<color=red>b<color=blue>c</color></color><s>d</s><size=18>e</size>", "abcde")]
+    [InlineData("Lv>5 <b>x</b> <color=pink>y <", "Lv>5 <b>x</b> <color=pink>y <")]
+    public void OnlyKnownTagsAreTags(string text, string shown) =>
+        Assert.Equal(shown, string.Concat(RichText.Parse(text).Select(letter => (char)letter.Code)));
+
+    [Theory]
+    [InlineData("魔王领地，很大", "魔王领|地，很大")]
+    [InlineData("魔王城（大）", "魔王城|（大）")]
+    [InlineData("魔王城12345", "魔王城|12345")]
+    [InlineData("魔王\n\n城\n", "魔王||城|")]
+    public void LinesBreakWhereAReaderExpects(string text, string lines)
+    {
+        var layout = new TextLayout(RichText.Parse(text), size: 10, scale: 1, bold: false, spacing: 1, maxWidth: 42);
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
+    }
+
+    [Fact]
+    public void AHoldRepeatsAndGivesNoClickOnRelease()
+    {
+        int clicks = 0, repeats = 0;
+        var stage = StageOf(new Element().Pressing(() => clicks++).Holding(() => repeats++));
+        foreach (int frames in new[] { 4, 11 })
+        {
+            stage.PointerDown(new(9, 9));
+            for (int i = 0; i < frames; i++) stage.Update(0.11f);
+            stage.PointerUp(new(9, 9));
+        }
+        Assert.Equal((1, 4), (clicks, repeats));
+    }
+
+    [Fact]
+    public void AListMovesByWheelDragAndScrollbarWithoutPressingItsRows()
+    {
+        int clicks = 0;
+        var list = new ScrollView(new Element().Tall(1200).Pressing(() => clicks++));
+        var stage = StageOf(list);
+
+        stage.Wheel(new(50, 50), -1);
+        Assert.Equal(72, list.Position);
+
+        stage.PointerDown(new(50, 150));
+        stage.PointerMove(new(50, 140));
+        stage.PointerMove(new(50, 40));
+        stage.PointerUp(new(50, 40));
+        Assert.Equal(172, list.Position);
+
+        stage.PointerDown(new(195, 45));
+        stage.PointerMove(new(195, 500));
+        stage.PointerUp(new(195, 500));
+        Assert.Equal((1000, 0), (list.Position, clicks));
+    }
+
+    [Fact]
+    public void AFieldSelectsCopiesPastesAndComposes()
+    {
+        var field = new TextField(Color.Black, Color.White);
+        var stage = StageOf(field);
+        stage.PointerDown(new(9, 9));
+        stage.Type("魔王😈");
+        stage.KeyDown(Key.Backspace);
+        stage.KeyDown(Key.Left, shift: true);
+        stage.KeyDown(Key.Copy);
+        stage.KeyDown(Key.Home);
+        stage.KeyDown(Key.Paste);
+        stage.Compose("cheng");
+        stage.KeyDown(Key.Backspace);
+        Assert.Equal("王魔王", field.Text);
+
+        stage.Type("城");
+        Assert.Equal("王城魔王", field.Text);
+        stage.KeyDown(Key.SelectAll);
+        stage.Type("好");
+        Assert.Equal("好", field.Text);
+    }
+
+    [Fact]
+    public void OnlyAChangeInViewAsksForANewPicture()
+    {
+        Label shown = new("a"), hidden = new("a");
+        var stage = StageOf(new Column { shown, new Row { hidden }.Hidden() });
+        stage.NeedsPaint = false;
+        (shown.Text, hidden.Text, hidden.Color) = ("a", "b", Color.Black);
+        stage.Update(1);
+        Assert.False(stage.NeedsPaint);
+        shown.Text = "b";
+        Assert.True(stage.NeedsPaint);
+    }
+}

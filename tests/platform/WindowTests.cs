@@ -1,0 +1,69 @@
+using static Dolvenmir.Tests.Platform.VirtualScreen;
+
+namespace Dolvenmir.Tests.Platform;
+
+public sealed class WindowTests : IDisposable
+{
+    static readonly string SaveKey = new Settings().SaveKey;
+
+    readonly VirtualScreen screen = new();
+    readonly Driver twin = new();
+
+    public void Dispose() => screen.Dispose();
+
+    [WindowFact]
+    public void ANewGameIsExportedToTheClipboardAndPastedBack()
+    {
+        int blank = screen.Picture;
+        var game = screen.OpenGame(("LANG", "de_DE.UTF-8"));
+        Until(() => screen.Picture != blank, "the start menu");
+        int startMenu = screen.Picture;
+
+        screen.Click(twin, "新游戏");
+        Until(() => screen.Picture != startMenu, "the game");
+        foreach (string label in new[] { "设置", "存档管理", "导出" }) screen.Click(twin, label);
+        Until(() => SaveText.Unseal(screen.Clipboard, SaveKey) != null, "the export");
+        Assert.Contains("\"Teach\":1,", screen.Clipboard);
+
+        foreach (string label in new[] { "消息/关闭", "导入", "存档文本" }) screen.Click(twin, label);
+        screen.Keys("ctrl+v");
+        screen.Click(twin, "导入存档/导入");
+        Until(() => screen.Folder.Exists(Save.FileName), "the imported save");
+
+        screen.CloseWindow();
+        Assert.Equal(0, ExitCode(game));
+    }
+
+    [WindowFact]
+    public void ASecondCopyLeavesTheFirstAloneAndTerminatingSaves()
+    {
+        string old = SaveText.Seal(SaveText.Json(Records.Early), SaveKey);
+        screen.Folder.Write(Save.FileName, old);
+        var game = screen.OpenGame();
+
+        var second = screen.StartGame();
+        Assert.Equal(1, ExitCode(second));
+        Assert.Contains("already running", second.StandardError.ReadToEnd());
+        Assert.Equal(old, screen.Folder.Read(Save.FileName));
+
+        twin.Load(SaveText.Json(Records.Early));
+        screen.Click(twin, "继续游戏");
+        Until(() => screen.Folder.Exists(Log.DebugFile), "the save being read");
+        screen.Terminate(game);
+        Assert.Equal(0, ExitCode(game));
+        Assert.NotEqual(old, screen.Folder.Read(Save.FileName));
+        Assert.NotNull(SaveText.Unseal(screen.Folder.Read(Save.FileName), SaveKey));
+    }
+
+    [WindowFact]
+    public void WithoutADisplayOrAChineseFontItSaysSoAndEnds()
+    {
+        screen.Folder.Write("fonts.conf", "<fontconfig/>");
+        foreach (var (lack, complaint) in new[] { (("DISPLAY", ""), "No display"), (("FONTCONFIG_FILE", screen.Folder.PathOf("fonts.conf")), "fonts-noto-cjk") })
+        {
+            var game = screen.StartGame(lack);
+            Assert.Equal(1, ExitCode(game));
+            Assert.Contains(complaint, game.StandardError.ReadToEnd());
+        }
+    }
+}
