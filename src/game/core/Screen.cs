@@ -74,12 +74,9 @@ public sealed class Screen
     /// <summary>Asks before doing something.</summary>
     public void Confirm(string question, Action yes)
     {
-        var body = new Column(gap: 14);
-        var panel = Modal("确认", body);
-        panel.Closed += panel.Remove;
-        body.Add(Paper(Prose(question)).Grow());
-        body.Add(Choice(panel, yes));
-        panel.Open();
+        var once = new Question(this, yes);
+        once.Panel.Closed += once.Panel.Remove;
+        once.Ask(question);
     }
 
     public void CloseSheets()

@@ -15,11 +15,11 @@ public sealed class UI(Game game) : Manager(game)
 
     public int 获取装备号(Kind member) => Enum.IsDefined(member) ? Data.Worn(member) : 0;
 
-    /// <summary>Hands a piece to a member. Its last wearer and the member's last piece are the caller's business.</summary>
+    /// <summary>Hands a piece, or 0 for none, to a member. Its last wearer and the member's last piece are the caller's business.</summary>
     public void 员工X携带装备Y(Kind member, Equip piece)
     {
         ref int handedOut = ref Data.EquipTG[(int)piece];
-        if (piece > Equip.量产型词典) handedOut = (int)member;
+        if (!piece.IsMassProduced) handedOut = (int)member;
         else if (handedOut < Data.Level(piece)) handedOut++;
         else return;
         if (Enum.IsDefined(member)) Data.Worn(member) = (int)piece;

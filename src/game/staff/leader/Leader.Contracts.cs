@@ -1,0 +1,43 @@
+namespace Dolvenmir.Staffing;
+
+// Labour contracts: none, signed, or signed and kept through a reset.
+public sealed partial class Leader
+{
+    const int ContractStates = 3;
+
+    bool ContractIsBuild;
+
+    public Element ContractMenu => View.ContractMenu;
+
+    public int MasteryMax => Data.Has(Milestone.优秀团队) ? 100 : 50;
+
+    public void ShowContractMenu()
+    {
+        BuildAllContract();
+        foreach (var member in Ids.All<Kind>()) ShowContract(member);
+    }
+
+    public void ContractSet(Kind member)
+    {
+        if (!Enum.IsDefined(member)) return;
+        ref int contract = ref Data.Contract(member);
+        if (contract < ContractStates) contract = (contract + 1) % ContractStates;
+        StaffData.StaffDateSet(member);
+        Main.DateNeedSet = true;
+        ShowContractMenu();
+    }
+
+    void BuildAllContract()
+    {
+        if (ContractIsBuild) return;
+        foreach (var member in Ids.All<Kind>()) View.BuildContract(member);
+        ContractIsBuild = true;
+    }
+
+    void ShowContract(Kind member)
+    {
+        if (!Data.Has(member)) return;
+        int mastery = Data.Mastery(member);
+        View.ContractGrid[member].Show(UI.员工图片(member), mastery, mastered: mastery >= MasteryMax, Data.Contract(member));
+    }
+}

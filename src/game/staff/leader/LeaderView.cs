@@ -1,0 +1,47 @@
+namespace Dolvenmir.Staffing;
+
+/// <summary>The three pages of the 大统领 tab.</summary>
+public sealed class LeaderView
+{
+    readonly Leader leader;
+    readonly Game game;
+    readonly Column abilities = new(), milestones = new(), contracts = new();
+    readonly Label LeadershipTopTxt = Text("", 20).Bold().NoWrap();
+    readonly Bar stock = ProgressBar();
+
+    public LeaderView(Leader leader, Game game)
+    {
+        (this.leader, this.game) = (leader, game);
+        LeaderMenu = Headed(new Column(gap: 6) { LeadershipTopTxt, stock.Tall(12) }.Framed().Pad(16, 10, 16, 14), abilities);
+        MilestoneMenu = Headed(Hint("点击里程碑，查看达成条件和效果").Pad(8, 0), milestones);
+        ContractMenu = Headed(ContractRow.Legend(), contracts);
+
+        AddPage(Leader.Page.领导力, LeaderMenu);
+        var Menu8_0 = AddPage(Leader.Page.里程碑, MilestoneMenu);
+        var Menu8_3 = AddPage(Leader.Page.劳动合同, ContractMenu);
+        game.Main.AppearsWhen(Menu8_0, r => r.farthest > 1);
+        game.Main.AppearsWhen(Menu8_3, r => r.farthest > 2);
+        game.Screen.Page(Tab.大统领).Add(Pager);
+    }
+
+    public Pager Pager { get; } = new();
+    public Element LeaderMenu { get; }
+    public Element MilestoneMenu { get; }
+    public Element ContractMenu { get; }
+    public Dictionary<Ability, UpgradeRow> LeaderListGrid { get; } = [];
+    public Dictionary<Milestone, MilestoneRow> MilestoneGrid { get; } = [];
+    public Dictionary<Kind, ContractRow> ContractGrid { get; } = [];
+
+    public void BuildLeader(Ability id) =>
+        abilities.Add(LeaderListGrid[id] = new(game, id.ToString(), Button("升级", () => leader.LeaderLvUp(id)).Named("LvUp")));
+
+    public void BuildMilestone(MilestoneEntry entry) => milestones.Add(MilestoneGrid[entry.Id] = new(game, entry));
+
+    public void BuildContract(Kind member) => contracts.Add(ContractGrid[member] = new(game, member));
+
+    public void ShowLeadership(long held, long cap) => (LeadershipTopTxt.Text, stock.Fraction) = ($"持有领导力 {held} / {cap}", (double)held / cap);
+
+    static Column Headed(Element head, Column rows) => [head, new ScrollView(rows).Grow()];
+
+    Button AddPage(Leader.Page page, Element content) => Pager.Page(page.ToString(), content, () => leader.ShouMenu(page));
+}
