@@ -26,6 +26,7 @@ public sealed partial class Build
         ShowBuildID = building;
         BuildMenu.Open();
         Organization.OrgPanel.Hide();
+        StaffSet.StaffInputWindow.Close();
         BuildData.BuildDateSet(building);
         筛选中 = default;
         if (DrawPage().Earned is { } achievement) Grant(achievement);

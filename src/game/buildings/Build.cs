@@ -9,6 +9,9 @@ public sealed partial class Build : Manager
     {
         View = new(this, game);
         Page = new(this, game);
+        JobList = new(this, Screen);
+        Picker = new(this, Screen);
+        StaffSet = new(this, game);
     }
 
     public BuildView View { get; }

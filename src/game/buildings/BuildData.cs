@@ -91,6 +91,6 @@ public sealed class BuildData(Game game) : Manager(game)
             usable.AddRange(Enumerable.Repeat(skill, count));
         }
 
-        int Holders(Skill skill) => crew.Count(member => StaffData.SkillsOf(member).Contains(skill));
+        int Holders(Skill skill) => crew.Count(member => StaffData.持有技能(member, skill));
     }
 }

@@ -27,4 +27,5 @@ public sealed partial class Main
     public void CalculateSet() { }
     public void PopularWillSet() { }
     public void Taxation() { }
+    public void AllPay() { }
 }

@@ -1,7 +1,7 @@
 namespace Dolvenmir.Core;
 
 /// <summary>The save file, and the same text as export, import and cloud copy.</summary>
-public sealed class Save : Manager
+public sealed partial class Save : Manager
 {
     public const string FileName = "Save/SaveData.sav";
 
@@ -134,14 +134,19 @@ public sealed class Save : Manager
         if (RecordCheck.Fault(record) is { } member) return $"游戏数据异常（{member}），没有存档。\n上一次的存档还在，重启游戏即可回到那时。";
         try
         {
-            if (!App.Folder.Exists("Save")) App.Log.Debug("创建目录" + App.Folder.Root);
             record.VSCode = Set.VerCode;
-            App.Folder.Write(FileName, SaveText.Seal(SaveText.Json(record), App.Settings.SaveKey));
+            WriteInSaveFolder(FileName, SaveText.Seal(SaveText.Json(record), App.Settings.SaveKey));
             return null;
         }
         catch (IOException fault)
         {
             return $"存档写入失败，上一次的存档还在。\n请检查磁盘空间和文件夹权限，或在存档管理中导出备份。\n\n{fault.Message}";
         }
+    }
+
+    void WriteInSaveFolder(string file, string text)
+    {
+        if (!App.Folder.Exists("Save")) App.Log.Debug("创建目录" + App.Folder.Root);
+        App.Folder.Write(file, text);
     }
 }

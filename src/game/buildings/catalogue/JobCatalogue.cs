@@ -242,4 +242,15 @@ public static class JobCatalogue
         (Tech.LiveHouse, 51, "-补给+乐器-社会压力"),
         (Tech.精雕, 127, "-魔水晶+奢侈品"),
     ];
+
+    /// <summary>What jobs take and give besides goods, and from when the job list can be filtered by it.</summary>
+    public static readonly (string Word, Func<GameData, bool> IsKnown)[] OtherWords =
+    [
+        ("索敌", r => r.Has(Building.军营)),
+        ("领导力", r => r.Round > 1),
+        ("电力", r => r.WarNo > 32),
+        ("演算力", r => r.WarNo >= 40),
+        ("民意", r => r.WarNo > 52),
+        ("社会压力", r => r.WarNo > 62),
+    ];
 }

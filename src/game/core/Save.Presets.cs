@@ -1,0 +1,78 @@
+namespace Dolvenmir.Core;
+
+// The two staff presets: a file each, with a line for every building that has been stored.
+public sealed partial class Save
+{
+    const int NobodyId = -1;
+
+    readonly string[] presetTexts = ["", ""];
+
+    /// <summary>The open building's line in the first preset, as last read.</summary>
+    public string StaffSetTxt => presetTexts[0];
+
+    public string StaffSetTxt2 => presetTexts[1];
+
+    /// <summary>Stores the open building's staff in preset 1 or 2.</summary>
+    public void 存为预设(int preset)
+    {
+        string file = PresetFile(preset), text = StaffSetText.Of(Data, Build.ShowBuildID);
+        try
+        {
+            // A file that cannot be read throws here, before anything is written over it.
+            var lines = App.Folder.Exists(file) ? ReadLines(file) : [""];
+            int stored = lines.FindIndex(IsOfOpenBuilding);
+            if (stored >= 0) lines[stored] = text;
+            else lines.Add(text);
+            WriteInSaveFolder(file, string.Join('\n', lines));
+            Help.GetHelp(stored >= 0 ? "已更新预设" : "已增加预设");
+        }
+        catch (IOException fault)
+        {
+            Help.GetHelp($"预设保存失败，原有的预设没有改动。\n请检查磁盘空间和文件夹权限。\n\n{fault.Message}");
+            return;
+        }
+        ReadPreset(preset);
+    }
+
+    public void 读取员工预设() => ReadPreset(1);
+
+    public void 读取员工预设2() => ReadPreset(2);
+
+    static string PresetFile(int preset) => preset == 2 ? "Save/StaffSet2.txt" : "Save/StaffSet.txt";
+
+    void ReadPreset(int preset)
+    {
+        // Forgotten first, so that a file that cannot be read never leaves another building's line to be applied.
+        Remember("", []);
+        if (!App.Folder.Exists(PresetFile(preset)))
+        {
+            App.Log.Debug("文件不存在");
+            return;
+        }
+        try
+        {
+            if (ReadLines(PresetFile(preset)).Find(IsOfOpenBuilding) is { } line)
+            {
+                Remember(line, StaffSetText.StaffOf(line));
+                return;
+            }
+            App.Log.Debug($"BuildID {(int)Build.ShowBuildID} not found");
+            Remember("0,0,0", [0, 0, 0]);
+        }
+        catch (IOException fault)
+        {
+            App.Log.Debug(fault.Message);
+        }
+
+        void Remember(string text, int[] staff)
+        {
+            presetTexts[preset - 1] = text;
+            var shown = staff is [var first, ..] && ((Kind)first).IsEx ? [first] : staff;
+            Build.StaffSet.ShowPreset(preset, [.. shown.Select(id => id == NobodyId ? null : UI.员工图片((Kind)id) ?? UI.员工图片(Kind.普利尼))]);
+        }
+    }
+
+    bool IsOfOpenBuilding(string line) => StaffSetText.IsOf(line, Build.ShowBuildID);
+
+    List<string> ReadLines(string file) => [.. App.Folder.Read(file).ReplaceLineEndings("\n").Split('\n')];
+}
