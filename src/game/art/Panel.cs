@@ -32,9 +32,18 @@ public sealed class Panel : Element
     /// <summary>The dimmed screen around it takes every click, and closes it.</summary>
     public static Panel Modal(string title, Element body)
     {
-        var panel = new Panel(title, body) { ShowsHover = false }.Filled(Color.Black.WithOpacity(0.6f)).Pad(16, 48);
+        var panel = new Panel(title, body).Backdrop(new(16, 48, 16, 48));
         panel.frame.At(y: Align.Centre);
-        return panel.Pressing(panel.Close);
+        return panel;
+    }
+
+    /// <summary>Surrounds it with a dimmed margin that closes it on a click, or with none.</summary>
+    public Panel Backdrop(Edges? margin)
+    {
+        (Padding, ShowsHover) = (margin ?? default, false);
+        Fill = margin == null ? default : Color.Black.WithOpacity(0.6f);
+        OnPress = margin == null ? null : Close;
+        return this;
     }
 
     /// <summary>Shows it over the other panels of its layer. One that is already open stays where it is.</summary>

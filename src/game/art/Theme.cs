@@ -20,6 +20,9 @@ public static class Theme
     /// <summary>A row that lies on a panel rather than on the night.</summary>
     public static readonly Color Inset = Color.Rgb(0x1e1936);
 
+    /// <summary>The row of an ex staff member, who fills all three slots of a building.</summary>
+    public static readonly Color Three = Color.Rgb(0x3d2847);
+
     // Each shade has a contrast of 4.5 or more on its ground.
     public static readonly Palette OnNight = new(Red, Blue: Color.Rgb(0x8fbcff), Orange: Color.Rgb(0xffb35c), Grey: Dim);
     public static readonly Palette OnPaper = new(Color.Rgb(0xb8232f), Color.Rgb(0x1d4fc4), Color.Rgb(0x9c5200), Color.Rgb(0x6a6378));

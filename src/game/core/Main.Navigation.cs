@@ -88,6 +88,7 @@ public sealed partial class Main
     void ShowOpenTab()
     {
         if (IsOpen(Tab.员工)) Staff.ShowStaffMenu();
+        if (Staff.StaffMenu.Shown) Staff.ShowOpenPanel();
         if (IsOpen(Tab.库存)) Item.ShowItemMenu();
         if (IsOpen(Tab.科学)) Science.ShowScienceMenu();
         if (War.WarMainMenu.Shown) War.ShowWar();

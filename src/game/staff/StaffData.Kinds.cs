@@ -10,28 +10,32 @@ public sealed partial class StaffData
 
     public IReadOnlyList<Skill> SkillsOf(Kind member) => Cell(member, StaffAddSkill, StaffAddSkill8);
 
-    /// <summary>The kind calls its companions, and so may hold several posts at once.</summary>
-    public bool CallsCompanions(Kind member) =>
-        member is Kind.恶魔 or Kind.哥布林 or Kind.幽灵 or Kind.鱼人 or Kind.咕咕鸡 || (member == Kind.史莱姆 && !Data.IsAlternate(member));
+    /// <summary>The kind calls its companions in the form that it has now, and so may hold several posts at once.</summary>
+    public bool CallsCompanions(Kind member) => member.HasCompanions && !(member == Kind.史莱姆 && Data.IsAlternate(member));
+
+    /// <summary>The demon lord's type; for any other kind, 1 in its second form and 0 in its first.</summary>
+    public int FormOf(Kind member) => member == Kind.魔王 ? Data.MaouType : Data.IsAlternate(member) ? 1 : 0;
 
     /// <summary>The catalogue row of a kind in the form that it has now.</summary>
-    public Species 种族值(Kind member)
+    public Species 种族值(Kind member) => InForm(member, FormOf(member));
+
+    public Species InForm(Kind member, int form)
     {
         var row = StaffCatalogue.Rows.GetValueOrDefault(member, StaffCatalogue.Missing);
         return member switch
         {
-            Kind.魔王 when Data.Level(Perk.三段变身) >= 1 => Transformed(row, Data.Level(Perk.三段变身)),
-            Kind.史莱姆 when Data.IsAlternate(member) => row with { Pow = 90, Spd = 90, Int = 90, Wage = 150 },
+            Kind.魔王 when Data.Level(Perk.三段变身) >= 1 => Transformed(row, (LordType)form),
+            Kind.史莱姆 when form == 1 => row with { Pow = 90, Spd = 90, Int = 90, Wage = 150 },
             Kind.史莱姆 when Data.Level(Perk.暴君) is >= 1 and <= 10 => row with { Wage = row.Wage - Data.Level(Perk.暴君) },
-            Kind.普通的鹿 when Data.IsAlternate(member) => row with { Pow = 40, Spd = 70, Int = 100 },
+            Kind.普通的鹿 when form == 1 => row with { Pow = 40, Spd = 70, Int = 100 },
             _ => row,
         };
     }
 
-    Species Transformed(Species lord, int perkLevel)
+    Species Transformed(Species lord, LordType type)
     {
-        int even = 100 + 10 * perkLevel, strong = 2 * even, weak = even / 2;
-        return (LordType)Data.MaouType switch
+        int even = 100 + 10 * Data.Level(Perk.三段变身), strong = 2 * even, weak = even / 2;
+        return type switch
         {
             LordType.均衡型 => lord with { Pow = even, Spd = even, Int = even },
             LordType.力量型 => lord with { Pow = strong, Spd = weak, Int = weak },
@@ -50,7 +54,7 @@ public sealed partial class StaffData
     }
 
     /// <summary>The skills that a member has by kind, rank and form, whatever it wears.</summary>
-    public IEnumerable<Skill> OwnSkills(Kind member)
+    IEnumerable<Skill> OwnSkills(Kind member)
     {
         bool learnsEarly = member == Kind.史莱姆 && Data.Has(Tech.程序员转生史莱姆);
         Skill[] byForm = (member, Data.IsAlternate(member)) switch
