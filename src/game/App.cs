@@ -9,6 +9,7 @@ public sealed class App : IApp
     {
         (Settings, Folder, Clock, Clipboard) = (settings, folder, new(time), clipboard);
         Log = new(folder, Clock);
+        Web = new(settings.Server);
         Game = new(this);
     }
 
@@ -19,6 +20,7 @@ public sealed class App : IApp
     public WallClock Clock { get; }
     public IClipboard Clipboard { get; }
     public Log Log { get; }
+    public Web Web { get; }
 
     public Game Game { get; private set; }
     public Stage Stage => Game.Screen.Stage;
@@ -28,11 +30,16 @@ public sealed class App : IApp
     public bool GameReLoad { get; set; }
 
     /// <summary>Drops the running game and starts every manager afresh, at the start menu.</summary>
-    public void Reload() => Game = new(this);
+    public void Reload()
+    {
+        Web.AbandonAll();
+        Game = new(this);
+    }
 
     public void Frame(float seconds)
     {
         Game.Main.Update(seconds);
+        Game.ADBuff.Update(seconds);
         Stage.Update(seconds);
     }
 

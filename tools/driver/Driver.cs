@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Dolvenmir.Driving;
@@ -10,6 +11,7 @@ public sealed partial class Driver : IDisposable
     // A hair over a sixtieth, so that sixty of them still make a whole second in single precision.
     const float FrameSeconds = 0.016667f;
 
+    static readonly TimeSpan PatienceWithTheWeb = TimeSpan.FromSeconds(2);
     static readonly DirectoryInfo Scratch = Directory.CreateTempSubdirectory("dolvenmir-");
 
     readonly Settings settings;
@@ -69,11 +71,19 @@ public sealed partial class Driver : IDisposable
     /// <summary>Drops the running game without saving and starts again on the same data folder.</summary>
     public void Restart() => App = Launch();
 
+    /// <summary>Runs frames. They take no real time, so a web request under way is given a little to be answered in.</summary>
     public void Wait(double seconds)
     {
+        var waitedForWeb = new Stopwatch();
         for (long end = frames + (long)Math.Round(seconds * FramesInASecond); frames < end; frames++)
         {
             Time.Advance(TimeSpan.FromTicks(TicksAt(frames + 1) - TicksAt(frames)));
+            while (App.Web.IsBusy && waitedForWeb.Elapsed < PatienceWithTheWeb)
+            {
+                waitedForWeb.Start();
+                Thread.Sleep(1);
+                waitedForWeb.Stop();
+            }
             App.Frame(FrameSeconds);
         }
 

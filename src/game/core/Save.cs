@@ -9,7 +9,7 @@ public sealed partial class Save : Manager
 
     bool failureTold;
 
-    public Save(Game game) : base(game) => View = new(this, Screen);
+    public Save(Game game) : base(game) => View = new(this, game);
 
     public SaveView View { get; }
 

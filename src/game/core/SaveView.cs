@@ -3,8 +3,10 @@ namespace Dolvenmir.Core;
 /// <summary>存档管理, and the import page that the start menu opens too.</summary>
 public sealed class SaveView
 {
-    public SaveView(Save save, Screen screen)
+    public SaveView(Save save, Game game)
     {
+        var screen = game.Screen;
+        CloudSaveReadButton = Button("读取云存档", () => game.Net.ReadFromCloud(), ButtonColor.Able).Hidden();
         Menu = screen.Sheet("存档管理", new Column
         {
             Setting("导出存档", "把存档文本复制到剪切板", Button("导出", save.OutPutSave, ButtonColor.Action)),
@@ -24,5 +26,5 @@ public sealed class SaveView
     public Panel Import { get; }
     public TextField SaveTxt { get; } = Field("存档文本", "点击这里，按 Ctrl+V 粘贴");
     public Label SaveWayTxt { get; } = Hint();
-    public Button CloudSaveReadButton { get; } = Button("读取云存档", null, ButtonColor.Able).Hidden();
+    public Button CloudSaveReadButton { get; }
 }

@@ -1,7 +1,75 @@
 namespace Dolvenmir.Online;
 
-/// <summary>The announcement, the login and the cloud copy of the save.</summary>
-public sealed partial class Net(Game game) : Manager(game)
+/// <summary>What the game asks of its web server. This file holds the announcement, and what all requests share.</summary>
+public sealed partial class Net : Manager
 {
-    public void GameStarted() { }
+    int NewsID;
+
+    public Net(Game game) : base(game) => View = new(this, game);
+
+    public NetView View { get; }
+
+    /// <summary>Follows 新游戏 and 继续游戏.</summary>
+    public void GameStarted()
+    {
+        Do公告();
+        UploadIfDue();
+    }
+
+    /// <summary>Shows the announcement if it is newer than the one the player put away.</summary>
+    public void Do公告() => 公告("id", id =>
+    {
+        NewsID = int.TryParse(id, out int number) ? number : 0;
+        公告("txt", text =>
+        {
+            if (Data.NewsRead >= NewsID) return;
+            ShowNews(text);
+            View.NewsWindow.Open();
+        });
+    });
+
+    public void DoShowNews()
+    {
+        View.NewsTxt.Text = "加载中";
+        View.NewsWindow.Open();
+        公告("txt", ShowNews, failed: () => View.NewsTxt.Text = "网络错误");
+    }
+
+    public void NoShow()
+    {
+        Data.NewsRead = Math.Max(Data.NewsRead, NewsID);
+        View.NewsWindow.Close();
+    }
+
+    public void GetVer() => View.NowVer.Text = "当前版本：" + App.Version;
+
+    public void GetHelpNet(string helpText) => View.ShowMessage(helpText);
+
+    void ShowNews(string text)
+    {
+        View.NewsTxt.Text = text;
+        GetVer();
+    }
+
+    void 公告(string type, Action<string> read, Action? failed = null) => When(App.Web.Get("Dolvenmir/gonggao.php", ("type", type)), reply =>
+    {
+        if (reply.Succeeded)
+        {
+            read(reply.Body);
+            return;
+        }
+        Log("网络错误");
+        failed?.Invoke();
+    });
+
+    /// <summary>Acts on a reply in the frame after it arrives. A reload replaces the stage, and so drops the reply.</summary>
+    void When(Task<WebReply> request, Action<WebReply> replied) => Screen.Stage.Run(_ =>
+    {
+        if (!request.IsCompleted) return true;
+        replied(request.Result);
+        return false;
+    });
+
+    // The device identifier is the only proof of a login, and a server may echo it.
+    void Log(string line) => App.Log.Debug(ANDROID_ID == "" ? line : line.Replace(ANDROID_ID, "…", StringComparison.OrdinalIgnoreCase));
 }
