@@ -8,7 +8,7 @@ public sealed class Game
         App = app;
         Screen = new(app.Clipboard);
 
-        // A manager's constructor may put its views on the screen, but may not yet ask anything of another manager.
+        // A manager's constructor puts its views on the screen. Of the other managers it may touch only the views of those above it.
         Main = new(this);
         Save = new(this);
         Set = new(this);

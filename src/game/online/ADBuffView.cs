@@ -10,6 +10,12 @@ public sealed class ADBuffView
     public ADBuffView(ADBuff buffs, Game game)
     {
         var screen = game.Screen;
+        game.Science.View.Tools.Add(new Row
+        {
+            Button(nameof(Buff.外部资本介入), buffs.外部资本介入),
+            Button(nameof(Buff.时间飞跃), buffs.时间飞跃),
+            HelpButton(game, "投资加成"),
+        });
         ADOKButton = Button("观看视频", buffs.Watch, ButtonColor.Action);
         ADMenu = screen.Modal("", new Column(gap: 12)
         {
