@@ -37,7 +37,7 @@ public sealed class ItemRow : Row
     public void Show(string amount, string gain, double fullness)
     {
         Show(amount);
-        (change.Text, change.Color) = (gain, gain == "+0" ? Theme.Dim : Theme.Green);
+        (change.Text, change.Color) = (gain, gain is "+0" or "+0/s" ? Theme.Dim : Theme.Green);
         (bar.Visible, bar.Fraction, stock.Color) = (true, fullness, fullness >= 1 ? Theme.Gold : Theme.Text);
     }
 }

@@ -3,6 +3,8 @@ namespace Dolvenmir.Core;
 /// <summary>The stock tab, the yield analysis and the side list.</summary>
 public sealed class ItemView
 {
+    const int SideColumns = 3;
+
     readonly Item item;
     readonly Button sideButton;
     readonly Column rows;
@@ -21,10 +23,8 @@ public sealed class ItemView
         YieldMenu = game.Screen.Modal("产量分析", Paper(new Element { YieldTxt, noYield }).With(paper => paper.MinHeight = 220));
 
         sideButton = game.Screen.SideButton.Pressing(item.ToggleSide);
-        SideMenu = new Element { new ScrollView(new Element { SideMenuTxt, noStock }.Pad(10, 0, 0, 0)) }
-            .Named("侧栏列表").Framed().Pad(2, 8).Wide(168).At(Align.End, Align.Start).Hidden();
-        (SideMenu.Solid, SideMenu.OnEscape) = (true, item.ToggleSide);
-        game.Screen.Side.Add(SideMenu);
+        SideMenu = game.Screen.Side.Named("库存清单").Framed().Pad(14, 8, 2, 8);
+        SideMenu.Add(new ScrollView(new Element { SideMenuTxt, noStock }) { MaxHeight = 158 });
     }
 
     public Label Cap { get; } = Hint();
@@ -53,5 +53,9 @@ public sealed class ItemView
 
     public void ShowSide(bool open) => (SideMenu.Visible, sideButton.Caption.Color) = (open, open ? Theme.Gold : Theme.Dim);
 
-    public void ListSide(string lines) => (SideMenuTxt.Text, noStock.Visible) = (lines, lines == "");
+    public void ListSide(string lines)
+    {
+        (SideMenuTxt.Text, noStock.Visible) = (lines, lines == "");
+        SideMenuTxt.LinesPerColumn = lines.Count('\n') / SideColumns + 1;
+    }
 }

@@ -13,6 +13,7 @@ public sealed partial class Main
         RebuildAll();
         LeaveBonus();
         刷新显示();
+        if (IsOpen(Tab.规划)) Plan.ShowPlanMenu();
     }
 
     void LeaveBonus()

@@ -23,7 +23,7 @@ public sealed class Screen
                 new Grid(TabsInARow, TabGap) { tabs.Values },
                 new Row(gap: TabGap) { SideButton.Wide(tabWidth), SetButton.Wide(tabWidth) }.At(Align.End, Align.End),
             }.Tall(2 * TabHeight + TabGap),
-            new Element { pages.Values, sheets, Side, Talk }.Grow(),
+            new Element { new Column { new Element { pages.Values, sheets }.Grow(), Side }, Talk }.Grow(),
         }.Pad(8).Hidden();
         Stage = new Stage(Size, clipboard) { Play, Start, modals, Notices, Effects }.Filled(Theme.Night);
     }
@@ -35,10 +35,10 @@ public sealed class Screen
 
     public Element Top { get; } = new();
     public Button SetButton { get; } = ToolButton("设置");
-    public Button SideButton { get; } = ToolButton("侧栏");
+    public Button SideButton { get; } = ToolButton("清单");
 
-    /// <summary>The side list's layer, which stays up whatever the tab.</summary>
-    public Element Side { get; } = new();
+    /// <summary>The side list's place. It takes its room from the page, so that it covers no control.</summary>
+    public Element Side { get; } = new Element().Hidden();
 
     /// <summary>The dialogue's layer: over the page and its sheets, under the modal panels.</summary>
     public Element Talk { get; } = new();

@@ -24,12 +24,12 @@ public sealed class StripView
     public sealed class Cell : Row
     {
         readonly Label stock = Text("", 16).NoWrap().RightAligned();
-        readonly Label change = Text("", 16).NoWrap().RightAligned().Colored(Theme.Green);
+        readonly Label change = Text("", 16).NoWrap().Colored(Theme.Green);
 
         public Cell(string name) : base($"{name}格", gap: 2)
         {
-            Add([Hint(name).NoWrap(), stock.Grow(), change.Wide(66)]);
-            this.Tall(24).Pad(4, 0).Hidden();
+            Add([Hint(name).NoWrap(), stock.Grow(), change.Wide(72).Pad(3, 0, 0, 0)]);
+            this.Tall(24).Hidden();
         }
 
         public void Show(string amount, string gain)

@@ -13,7 +13,7 @@ public sealed class ElectricView
         consumers.Add(noConsumers);
         pager.Page("发电", GetElectricMenu = new ScrollView(generators), () => electric.ElectricMenuSelect(1));
         pager.Page("用电", UseElectricMenu = new ScrollView(consumers), () => electric.ElectricMenuSelect(2));
-        pager.Tools.Add(Hint("长按 - 全部关闭，长按 + 全部开启").NoWrap().Pad(4, 0));
+        pager.Tools.Add(Hint("长按 - 全部关闭，长按 + 全部开启").NoWrap().Pad(4, 8, 4, 0));
         game.Screen.Page(Tab.电力).Add(pager);
     }
 
