@@ -22,7 +22,8 @@ public sealed class ScienceTreeView
                 Legend("未完成目标", TargetColor(won: false)),
             }.With(legend => legend.Justify = Align.Centre),
         });
-        ScienceTreeMenu.Tools.Add([Button("顶部", tree.科技树ScrollToTop).Sized(72, 42), Button("底部", tree.科技树ScrollToBottom).Sized(72, 42)]);
+        ScienceTreeMenu.Tools.Add(Button("顶部", tree.科技树ScrollToTop).Sized(72, 42));
+        ScienceTreeMenu.Tools.Add(Button("底部", tree.科技树ScrollToBottom).Sized(72, 42));
     }
 
     public Panel ScienceTreeMenu { get; }

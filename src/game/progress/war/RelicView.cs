@@ -29,15 +29,13 @@ public sealed class RelicRow : Row
 
     public RelicRow(Relic id, Game game) : base(War.RelicLabel(id), gap: 12)
     {
-        this.Card().Pad(10, 8, 16, 10).Pressing(() => game.Help.SwitchHelp(Name)).Add(
-        [
-            new Image(Pictures.Of(id)) { Radius = 9 }.Sized(56, 56),
-            new Column(gap: 4)
-            {
-                new Row { Text(Name, 20).NoWrap(), count.Grow() },
-                new Row { new Element { bar, figures }.Tall(24).Grow(), speed.Wide(84) },
-            }.Grow(),
-        ]);
+        this.Card().Pad(10, 8, 16, 10).Pressing(() => game.Help.SwitchHelp(Name));
+        Add(new Image(Pictures.Of(id)) { Radius = 9 }.Sized(56, 56));
+        Add(new Column(gap: 4)
+        {
+            new Row { Text(Name, 20).NoWrap(), count.Grow() },
+            new Row { new Element { bar, figures }.Tall(24).Grow(), speed.Wide(72) },
+        }.Grow());
     }
 
     public void Show(long owned, long perPeriod, Gauge search)

@@ -21,22 +21,21 @@ public sealed class WarView
     {
         places = [.. Enumerable.Range(0, War.PartySize).Select(index => new Place(index, game))];
         BribeGrid = new(war, game);
-        pressure = new Row("社会压力") { PressureTxt.Grow(), HelpButton(game, "社会压力") }.Card().Pad(14, 4, 8, 4);
-        WarStartButton = Button("出击", war.WarStart).Sized(300, 54);
+        pressure = new Row("社会压力") { PressureTxt.Grow(), HelpButton(game, "社会压力") }.Card().Pad(14, 4, 6, 4);
+        WarStartButton = Button("出击", war.WarStart).Sized(240, 54);
         WarStartButton.Caption.Bold().FontSize = 22;
         Page = new Column
         {
             List(
                 Banner(war).Grow(),
                 new Column("队伍", gap: 6) { new Row { places.Select(place => place.Grow()) }, Linf }.Card().Pad(12, 12, 12, 8),
-                new Grid(columns: 2)
+                new Row
                 {
-                    new Column("需求军力", gap: 0) { WarStrengthTxt, strength }.Card().Pad(14, 8, 14, 12),
-                    new Column("需求军备") { WarCostTxt }.Card().Pad(14, 5, 14, 12),
+                    new Column("需求军力", gap: 0) { WarStrengthTxt, strength }.Card().Pad(14, 8, 10, 12).Grow(1.15f).At(y: Align.Stretch),
+                    new Column("需求军备") { WarCostTxt }.Card().Pad(14, 5, 10, 12).Grow().At(y: Align.Stretch),
                 },
-                BribeGrid,
-                pressure).Grow(),
-            WarStartButton,
+                BribeGrid).Grow(),
+            new Row { pressure.Grow(), WarStartButton }.With(foot => foot.Justify = Align.Centre),
         };
     }
 
@@ -71,6 +70,7 @@ public sealed class WarView
     Element Banner(War war) => new Element
     {
         new Image(Pictures.Battlefield) { Radius = Theme.Corner }.Tall(132).At(y: Align.End),
+        new Element { Border = Theme.Line, Radius = Theme.Corner },
         WarTargetTxt.Pad(56, 0, 56, 36),
         new Element { ladder }.Tall(20).Pad(14, 0, 14, 10).At(y: Align.End),
         new Element { HelpButton(war.WarHelp) }.Pad(8).At(Align.End, Align.Start),
@@ -126,7 +126,10 @@ public sealed class BribeRow : Row
     {
         this.game = game;
         BribeSWButton = Switch("收买", war.BribeSWChange);
-        this.Card().Add([portrait.Named("收买对象").Pressing(war.收买强度), BribeTxt.Grow(), new Row(gap: 0) { Text("收买"), BribeSWButton }]);
+        this.Card();
+        Add(portrait.Named("收买对象").Pressing(war.收买强度));
+        Add(BribeTxt.Grow());
+        Add(new Row(gap: 0) { Text("收买"), BribeSWButton }.Pad(8, 0, 0, 0));
     }
 
     public void Show(Kind member, Gauge coins, bool on)
