@@ -33,7 +33,8 @@ public class WarTests
         Assert.Equal("未满足军备或军力要求", game.Message);
         game.Dismiss();
 
-        game.Record.WarMember[0] = (int)Kind.魔王;
+        game.Press("队员1/更换");
+        game.Press("魔王");
         game.Press("出击");
         Assert.Equal("完成了军事目标.VS战斗力只有5的渣渣", game.Message);
         Assert.Equal((1, 0, 0), (game.Record.WarNo, game.Record.Stock(Res.武器), game.Record.Stock(Res.补给)));
@@ -122,9 +123,9 @@ public class WarTests
     [InlineData(0, 0, Kind.研究猿, Kind.河童, Kind.兽人, Achievement.MonkeyMagic, false)]
     [InlineData(60, 4, Kind.普利尼, Kind.幽灵, Kind.普利尼, Achievement.你们等找瞧, true)]
     [InlineData(60, 3, Kind.普利尼, Kind.幽灵, Kind.普利尼, Achievement.你们等找瞧, false)]
-    public void TheRightPartyEarnsAnAchievement(int target, int grudges, Kind first, Kind second, Kind third, Achievement prize, bool earned)
+    public void TheRightPartyEarnsAnAchievement(int target, int grudges, Kind left, Kind mid, Kind right, Achievement prize, bool earned)
     {
-        using var game = Facing(target, r => (r.A18, r.WarMember[0], r.WarMember[1], r.WarMember[2]) = (grudges, (int)first, (int)second, (int)third));
+        using var game = Facing(target, r => (r.A18, r.WarMember) = (grudges, [(int)left, (int)mid, (int)right]));
         game.Press("出击");
         Assert.Equal((target + 1, earned), (game.Record.WarNo, game.Record.Has(prize)));
     }

@@ -78,23 +78,6 @@ public sealed class Science : Manager
     {
         int level = Data.Level(Perk.长远规划);
         if (level is < 1 or > HighestPlanPreset) return;
-        foreach (var plan in PlansOpenedBy(id)) Data.Level(plan) = level;
+        foreach (var plan in PlanCatalogue.All.Where(plan => plan.Gate == id)) Data.Level(plan.Kind) = level;
     }
-
-    static PlanKind[] PlansOpenedBy(Tech id) => id switch
-    {
-        Tech.行政规划 => [PlanKind.仓库, PlanKind.教育, PlanKind.医疗, PlanKind.交通],
-        Tech.演奏 => [PlanKind.音乐],
-        Tech.理学 => [PlanKind.物理, PlanKind.化学],
-        Tech.魔导学说 => [PlanKind.魔导],
-        Tech.雕刻 => [PlanKind.美术],
-        Tech.偷袭 => [PlanKind.地下城],
-        Tech.媒体传播 => [PlanKind.传媒],
-        Tech.快餐 => [PlanKind.餐饮],
-        Tech.工业化 => [PlanKind.工业],
-        Tech.信息化 => [PlanKind.信息],
-        Tech.娱乐设施 => [PlanKind.娱乐],
-        Tech.高等研究 => [PlanKind.高科技],
-        _ => [],
-    };
 }

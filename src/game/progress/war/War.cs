@@ -38,6 +38,9 @@ public sealed partial class War : Manager
 
     public void WarHelp() => Help.SwitchHelp(WarName(Data.WarNo));
 
+    /// <summary>The help for any place of the party is that of the target.</summary>
+    public void WarStaffSet(int place) => WarHelp();
+
     /// <param name="page">1 for the targets, 2 for the search.</param>
     public void WarMenuSelect(int page)
     {
@@ -79,13 +82,14 @@ public sealed partial class War : Manager
         View.ShowStrength(demand?.Text ?? "已完成当前版本全部军事目标", gauges, lacking: demand != null && !WarStrengthOk);
     }
 
-    long PartySum(Func<Kind, long> stat) => Party.Sum(stat) * (100L + Data.Level(Artifact.战王之枪)) / 100;
+    long PartySum(Func<Kind, long> stat) =>
+        Party.Aggregate(0L, (sum, member) => sum + stat(member)) * (100L + Data.Level(Artifact.战王之枪)) / 100;
 
     Gauge[] Weigh(Demand demand)
     {
         long calculation = Main.Calculate + 2L * Data.Level(Artifact.舞王之刃);
-        Gauge[] all = [new("力", WPow, demand.Pow), new("速", WSpd, demand.Spd), new("智", WInt, demand.Int), new("演算力", calculation, demand.Calc)];
-        return [.. all.Where(gauge => gauge.Need > 0)];
+        Gauge[] sums = [new("力", WPow, demand.Pow), new("速", WSpd, demand.Spd), new("智", WInt, demand.Int)];
+        return [.. sums.Append(new("演算力", calculation, demand.Calc)).Where(gauge => gauge.Need > 0)];
     }
 
     string PressureText()
