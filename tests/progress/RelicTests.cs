@@ -9,12 +9,13 @@ public class RelicTests
             (r.Flag(Tech.军备), r.WarNo, r.Teach) = (1, 11, 8);
             change(r);
         });
-        OpenSearch(game);
+        SearchAndLook(game);
         return game;
     }
 
-    static void OpenSearch(Driver game)
+    static void SearchAndLook(Driver game)
     {
+        game.Game.War.RelicLvUp();
         game.Press("军事");
         game.Press("索敌");
     }
@@ -30,7 +31,7 @@ public class RelicTests
         game.Game.Save.SaveGame();
         game.Restart();
         game.Press("继续游戏");
-        OpenSearch(game);
+        SearchAndLook(game);
         Assert.Equal(["蛮力遗物", "2", "250 / 300", "+0"], game.Texts("蛮力遗物"));
     }
 

@@ -79,8 +79,6 @@ public sealed class WarView
     /// <summary>One place of the party.</summary>
     sealed class Place : Column
     {
-        const int FirstPost = 10;
-
         readonly Game game;
         readonly Portrait portrait = new(88);
         readonly Label caption = Hint().Centred().NoWrap();
@@ -90,7 +88,7 @@ public sealed class WarView
             this.game = game;
             Add(portrait.Pressing(() => game.Staff.SwitchStaff(portrait.Name)));
             Add(caption);
-            Add(Button("更换", () => game.Build.StaffSetList(FirstPost + index)).Sized(88, 36));
+            Add(Button("更换", () => game.Build.StaffSetList(Posts.WarParty + index)).Sized(88, 36));
         }
 
         public void Show(Kind member) => (portrait.Picture, portrait.Name, caption.Text) = (game.UI.员工图片(member), $"{member}", $"{member}");
