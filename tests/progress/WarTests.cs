@@ -43,6 +43,17 @@ public class WarTests
     }
 
     [Fact]
+    public void AWinAtOnceAnnouncesTheRecruitsItOpens()
+    {
+        using var game = Facing(0, r => Array.Fill(r.StaffLv, 1));
+        game.Record.Level(Kind.火元素) = 0;
+        var badge = game.Game.Screen.ButtonOf(Tab.员工).Single(child => child.Name == "新");
+        Assert.False(badge.Shown);
+        game.Press("出击");
+        Assert.True(badge.Shown);
+    }
+
+    [Fact]
     public void AnyOneLackRefusesTheFight()
     {
         using var shortOfVehicles = Facing(10);
