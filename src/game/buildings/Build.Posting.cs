@@ -85,7 +85,7 @@ public sealed partial class Build
     static bool IsAmong(int[] posts, Kind member) => member != Kind.普利尼 && posts.Contains((int)member);
 
     // The slime is barred in either form, since it can change back.
-    bool CannotHoldTitle(Kind member) => member is Kind.魔王 or Kind.史莱姆 || StaffData.CallsCompanions(member);
+    bool CannotHoldTitle(Kind member) => member == Kind.魔王 || member.HasCompanions;
 
     void AfterAppointing(Action redraw)
     {

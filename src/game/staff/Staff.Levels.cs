@@ -6,7 +6,7 @@ public sealed partial class Staff
     /// <summary>The button buys the rest of the band at once, or nothing.</summary>
     public bool LvUpMaxOn { get; private set; }
 
-    /// <summary>The potions for the next level, or with <paramref name="jump"/> for the rest of the band; 0 when there is none to buy.</summary>
+    /// <summary>The potions for the next level, or for a jump to the end of the band; 0 when there is none to buy.</summary>
     public double StaffLvUpCost(Kind member, bool jump)
     {
         if (OpenBand(member) is not { } band) return 0;
@@ -69,7 +69,8 @@ public sealed partial class Staff
     LevelBand? OpenBand(Kind member)
     {
         int level = UI.员工等级(member);
-        return LevelBand.Ladder.FirstOrDefault(band => level >= band.From && level < band.To && (band.Gate is not { } tech || Data.Has(tech)));
+        var band = LevelBand.Ladder.FirstOrDefault(band => level >= band.From && level < band.To);
+        return band?.Gate is { } tech && !Data.Has(tech) ? null : band;
     }
 
     long PriceOfLevel(LevelBand band, int from)

@@ -3,8 +3,6 @@ namespace Dolvenmir.Buildings;
 /// <summary>A member in the staff picker: a press picks it, a long press inspects it.</summary>
 public sealed class PickerRow : Row
 {
-    static readonly Color ExTint = Color.Rgb(0x3d2a4d);
-
     readonly Portrait face = new();
     readonly Label inf = Text().NoWrap();
 
@@ -13,7 +11,7 @@ public sealed class PickerRow : Row
         Member = member;
         Add([face, inf.Grow()]);
         this.InsetCard().Pressing(pick).Holding(inspect).Hide();
-        if (member.IsEx) Fill = ExTint;
+        if (member.IsEx) Fill = Theme.Three;
     }
 
     public Kind Member { get; }
