@@ -47,6 +47,7 @@ public sealed partial class Staff
         ShowPanel();
         ShowStaff(ShowStaffID);
         Build.刷新建筑页面();
+        if (War.WarMainMenu.Shown) War.ShowWar();
     }
 
     void ShowPanel()
