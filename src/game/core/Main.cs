@@ -5,7 +5,9 @@ public sealed partial class Main : Manager
 {
     public Main(Game game) : base(game)
     {
+        site = new(game);
         View = new(this, Screen);
+        StrikeView = new(Screen);
         Screen.Start.Add(StartMenu = new(game, this));
         foreach (var tab in Ids.All<Tab>()) Screen.ButtonOf(tab).OnPress = () => SelectMenu(tab);
     }
@@ -47,6 +49,7 @@ public sealed partial class Main : Manager
         CloseStartMenu();
         RebuildAll();
         Grow(0);
+        ShowTopBar();
         MenuButtonAppear();
         Net.GameStarted();
     }
@@ -68,6 +71,7 @@ public sealed partial class Main : Manager
         CalculateSet();
         PopularWillSet();
         Grow(0);
+        ShowTopBar();
         if (Data.ADAllow) ADBuff.ADStart();
         if (Data.Round > 1) Grant(Achievement.从头再来);
         Staff.有新招募();

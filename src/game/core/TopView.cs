@@ -11,7 +11,7 @@ public sealed class TopView
             {
                 UpTxtL.Grow(),
                 new Column(gap: 0) { UpTxtM, UpTxtM2, UpTxtM3 },
-                UpTxtR.RightAligned().Colored(Theme.Dim).Grow(1.15f),
+                UpTxtR.RightAligned().Colored(Theme.Dim).With(text => text.FirstLineColor = Theme.Gold).Grow(1.15f),
             },
             new Element().Hidden(),
             new Element().Hidden(),
@@ -32,11 +32,17 @@ public sealed class TopView
 
     public Label UpTxtL { get; } = Figures();
     public Label UpTxtR { get; } = Figures();
-    public Label UpTxtM { get; } = Gauge();
-    public Label UpTxtM2 { get; } = Gauge();
-    public Label UpTxtM3 { get; } = Gauge();
+    public Gauge UpTxtM { get; } = new();
+    public Gauge UpTxtM2 { get; } = new();
+    public Gauge UpTxtM3 { get; } = new();
 
     static Label Figures() => Text("", 17).NoWrap();
 
-    static Label Gauge() => Figures().Centred().Colored(Theme.Gold);
+    /// <summary>An indicator. It takes no room until it has something to show.</summary>
+    public sealed class Gauge : Label
+    {
+        public Gauge() : base("", 17) => this.NoWrap().Centred().Colored(Theme.Gold).Hidden().Palette = Theme.OnNight;
+
+        public void Show(string text) => (Text, Visible) = (text, true);
+    }
 }

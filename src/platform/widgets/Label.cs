@@ -24,6 +24,7 @@ public class Label(string text = "", float fontSize = 18) : Element
     public bool Wraps { get; set => Reshape(ref field, value); } = true;
     public float LineSpacing { get; set => Reshape(ref field, value); } = 1.4f;
     public Color Color { get; set => Restyle(ref field, value); } = Color.White;
+    public Color? FirstLineColor { get; set => Restyle(ref field, value); }
     public Palette? Palette { get; set; }
     public Align Justify { get; set; } = Align.Start;
 
@@ -72,7 +73,8 @@ public class Label(string text = "", float fontSize = 18) : Element
             {
                 if (painter.Sees(new(x, y, width, line.Height)))
                 {
-                    layout.Draw(painter, line, x + Justify.Within(width, line.Width).Start, y, Color, Palette);
+                    var color = line == layout.Lines[0] ? FirstLineColor ?? Color : Color;
+                    layout.Draw(painter, line, x + Justify.Within(width, line.Width).Start, y, color, Palette);
                 }
                 y += line.Height;
             }

@@ -1,0 +1,28 @@
+namespace Dolvenmir.Buildings;
+
+/// <summary>What a building's page says, which facility skills it lists, and the achievement that opening it earns.</summary>
+public sealed record PageContent(string Text, IReadOnlyList<FacilitySkill> Skills, Achievement? Earned = null);
+
+/// <summary>The layout of every building's page. The figures are the recipes' own; nothing here changes the game.</summary>
+public static partial class BuildingPages
+{
+    public static PageContent Of(Game game, Building building)
+    {
+        var page = new YieldPage(game, building);
+        (Early(building) ?? Middle(building) ?? Late(building))?.Invoke(page);
+
+        // All but the oldest pages end on a blank line.
+        return page.Write("\n ", when: building is Building.工房 or > Building.墓地).Content;
+    }
+}
+
+public sealed partial class Build
+{
+    /// <summary>One line of a page, with one decimal at most; nothing for an amount of 0 or less.</summary>
+    public static string GetAndCostList(string name, double amount) => amount <= 0 ? "" : $"\n{name} {Num.Tenths(amount)}" + name switch
+    {
+        "电力" or "演算力" or "民意" or "执行力" or "社会压力+" or "社会压力-" => "",
+        "食物" or "威望" or "科学" => " /时刻",
+        _ => " /周期",
+    };
+}

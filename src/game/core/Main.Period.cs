@@ -1,0 +1,86 @@
+namespace Dolvenmir.Core;
+
+// One period of the economy: goods, relic search, coins and the automatic purchases.
+public sealed partial class Main
+{
+    /// <summary>The one site that the model moves from source to source.</summary>
+    readonly Site site;
+
+    /// <summary>The building sums are stale.</summary>
+    public bool DateNeedSet { get; set; }
+
+    /// <summary>The staff stats are stale, and with them the building sums.</summary>
+    public bool StaffDateNeedSet { get; set; }
+
+    /// <summary>What the last period added to each resource.</summary>
+    public double[] ItemPlus { get; } = new double[UI.ItemNum + 1];
+
+    /// <summary>
+    /// Computes one period and applies it so many times. With 0 it adds nothing and only renews the rates,
+    /// though it still caps the stocks, invests, finds and buys.
+    /// </summary>
+    public void Grow(int times)
+    {
+        if (StaffDateNeedSet) RebuildAll();
+        if (DateNeedSet) BuildData.BuildDateAllSet();
+
+        RunRecipes(times);
+        Item.SetItemMax();
+        for (var res = Res.木材; (int)res <= UI.ItemNum; res++)
+        {
+            Item.ItemTurnPlus[(int)res] = ItemPlus[(int)res];
+            Store(res, ItemPlus[(int)res] * times);
+        }
+        SearchForRelics(times);
+        Plan.PlanAutoIn();
+        War.RelicLvUp();
+
+        Taxation();
+        Item.CoinTurnPlus = TurnTax - TurnPay;
+        Store(Res.货币, Item.CoinTurnPlus * times);
+        if (times >= 1)
+        {
+            if (Data.Coin < 0) Strike();
+            BuyAutomatically();
+        }
+        刷新显示();
+    }
+
+    void RunRecipes(int times)
+    {
+        Array.Clear(ItemPlus);
+        Array.Clear(lanes);
+        site.PW15 = site.Cl60 = 0;
+        var analysed = Item.AnalysedRes;
+        if (analysed != null) Item.ClearYield();
+
+        foreach (var source in Source.All)
+        {
+            Recipes.Period(site.Visit(source, times));
+            foreach (var flow in site.Goods) DoItemPlus(flow.Res, flow.Net, source);
+            foreach (var (relic, amount) in site.Searches) Lane(relic) += amount;
+        }
+
+        void DoItemPlus(Res res, double amount, Source source)
+        {
+            ItemPlus[(int)res] += amount;
+            if (res == analysed && amount != 0) Item.AddYield(source.Name, amount);
+        }
+    }
+
+    /// <summary>Stocks are capped from above only: a job with no stock test can run into debt.</summary>
+    void Store(Res res, double amount) => Data.Stock(res) = Math.Min(Data.Stock(res) + amount, Item.ItemMax);
+
+    /// <summary>A list buys its automatic levels when it is refreshed.</summary>
+    void BuyAutomatically()
+    {
+        Staff.DoAutoLvUp();
+        Build.ShowBuildMenu();
+        Build.ShowProduceMenu();
+        Build.ShowTacticsMenu();
+        Electric.ShowGetElectricMenu();
+        Electric.ShowUseElectricMenu();
+        Organization.ShowOrgMenu();
+        Organization.ShowNGOMenu();
+    }
+}

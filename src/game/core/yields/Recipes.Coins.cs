@@ -1,0 +1,76 @@
+namespace Dolvenmir.Core;
+
+// What each source pays in tax and costs in wages, per period.
+static partial class Recipes
+{
+    /// <summary>The tax before the tax ratio.</summary>
+    public static double Tax(Site s) => s.Source switch
+    {
+        { Building: Building.魔王城 } => 50 * s.Lv(Perk.节约),
+        _ when s.Level < 1 => 0,
+        { Building: { } building } => BuildingTax(s, building),
+        { Org: Org.商会 } => 10 * s.Level * (1 + s.Bonus(Skill.经商头脑) + 0.1 * s.Lv(Bill.自由贸易)),
+        { Ngo: Ngo.拍卖行 } => Math.Floor(20 * s.Level * (1 + s.SingleTenths(Bill.自由贸易))),
+        _ => 0,
+    };
+
+    /// <summary>The pay of the staff, and the coins that the jobs cost.</summary>
+    public static double Wage(Site s) => s.StaffPay + (s.Level < 1 ? 0 : JobCosts(s));
+
+    static double BuildingTax(Site s, Building building) => building switch
+    {
+        Building.草原 or Building.森林 or Building.洞穴 or Building.工房 or Building.墓地 or Building.风车 or Building.山谷
+            or Building.湖泊 or Building.医务室 or Building.魔法族之里 or Building.鬼屋 or Building.剧场 or Building.沙漠
+            or Building.教堂 or Building.龙之溪谷 or Building.海洋 or Building.雪山 => 50 * s.Level,
+        Building.雕刻间 or Building.迷宫 or Building.河川 or Building.齿车街 or Building.出版社 or Building.港口 or Building.快餐店
+            or Building.设计所 or Building.冰库 or Building.魔映动画厂 or Building.博物馆 or Building.服务器机房 or Building.任地狱 => 10 * s.Level,
+        Building.酒馆 => Haggled(s, (100 + (s.JobOn(1) ? Takings(s, 300) : 0)) * Math.Min(s.Level, 10)),
+        Building.市场 => MarketTax(s),
+        Building.邮局 => s.Spd / 1000 * 20 * s.Level,
+        Building.旅馆 => Haggled(s, (50 + (s.JobOn(117) && s.CostOK(Res.文献, 30, s.Level) ? Knee(s.Int / 2000, 5) : 0)) * s.Level),
+        Building.证券交易所 => ExchangeTax(s),
+        Building.金蝶游乐园 => (s.Bonus(Skill.经商头脑) + 1) * Takings(s, 5000) * s.Level,
+        _ => 0,
+    };
+
+    static double MarketTax(Site s)
+    {
+        long stall = (s.JobOn(13) && s.CostOK(Res.补给, 20, s.Level) ? 200 : 100) + (s.JobOn(35) ? Takings(s, 300) : 0);
+        return Haggled(s, stall * s.Level + (促销(s) ? 10 * s.Lv(Ability.销售力) + 200 : 0));
+    }
+
+    static double ExchangeTax(Site s)
+    {
+        int advice = 投资建议(s) && s.CostOK(Res.文献, 200, s.Level) ? s.Main.Calculate : 0;
+        return (s.Bonus(Skill.经商头脑) + (1 + 0.2 * s.Main.CalculateRank)) * (advice + Takings(s, 5000) * s.Level);
+    }
+
+    static long Takings(Site s, int statsInAStep) => Knee(s.Stats / statsInAStep, 10);
+
+    /// <summary>Ten coins for each of the first steps, and one for each after them.</summary>
+    static long Knee(long steps, int first) => steps <= first ? steps * 10 : steps + 9 * first;
+
+    /// <summary>In a shop a head for business counts once, however many have one.</summary>
+    static double Haggled(Site s, double tax) => s.Has(Skill.经商头脑) ? tax + tax * s.Main.JobBuff : tax;
+
+    static int JobCosts(Site s) => s.Source switch
+    {
+        { Building: Building.魔女小屋 } when s.JobOn(34) => 100 * s.Above(5),
+        { Building: Building.魔药室 } when s.JobOn(83) => 100 * s.Above(5),
+        { Building: Building.市场 } => ((黄金储备(s) ? s.Has(Tech.石油贸易) ? 200 : 100 : 0) + (全天运营(s) ? 50 : 0)) * s.Level,
+        { Building: Building.军营 } when s.JobOn(41) => 200 * s.Level,
+        { Building: Building.议事堂 } when 贸易投入(s) => 1500,
+        { Building: Building.学校 } when 免学费(s) => 1500,
+        { Building: Building.港口 } when s.JobOn(187) => 100 * s.Above(10),
+        { Building: Building.旅馆 } when 情报交易(s) => 50 * s.Level,
+        { Building: Building.博物馆 } when s.JobOn(178) => (s.Has(Tech.画展) ? 200 : 100) * s.Level,
+        { Building: Building.金蝶游乐园 } when 奖品兑换(s) => 100 * s.Level,
+        { Building: Building.魔导研究所 } when s.JobOn(206) => 100 * s.Level,
+        { Building: Building.水研究所 } when s.JobOn(207) => 100 * s.Level,
+        { Building: Building.魔科大学 } => 50 * (LevelIfOn(s, 210) + LevelIfOn(s, 211) + LevelIfOn(s, 212)),
+        { Org: Org.佣兵团 } when s.Data.ManagerOf(Org.佣兵团) != Kind.普利尼 => 20 * s.Level,
+        _ => 0,
+    };
+
+    static int LevelIfOn(Site s, int job) => s.JobOn(job) ? s.Level : 0;
+}

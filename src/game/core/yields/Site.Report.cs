@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+
+namespace Dolvenmir.Core;
+
+// What a recipe reports. Nothing here touches the record, so two jobs may count on the same goods.
+public partial class Site
+{
+    readonly List<Flow> flows = [];
+    readonly List<(Relic Relic, long Amount)> searches = [];
+    readonly List<(string Name, int Amount)> leads = [];
+
+    /// <summary>One line of the yield analysis.</summary>
+    public record struct Flow(Res Res, double Made, double Taken)
+    {
+        public readonly double Net => Made - Taken;
+    }
+
+    public ReadOnlySpan<Flow> Goods => CollectionsMarshal.AsSpan(flows);
+    public ReadOnlySpan<(Relic Relic, long Amount)> Searches => CollectionsMarshal.AsSpan(searches);
+    public ReadOnlySpan<(string Name, int Amount)> Leads => CollectionsMarshal.AsSpan(leads);
+
+    /// <summary>The popular will that the lake's catch is worth. It outlasts the visit, for the indicators to read.</summary>
+    public double PW15 { get; set; }
+
+    /// <summary>The calculation that the museum's art is worth. It outlasts the visit, for the indicators to read.</summary>
+    public double Cl60 { get; set; }
+
+    /// <summary>Adds a gross output. All that a source makes and takes of one resource is netted in one line.</summary>
+    public void Make(Res res, double amount) => FlowOf(res).Made += amount;
+
+    /// <summary>Takes an input with no stock test.</summary>
+    public void Take(Res res, double amount) => FlowOf(res).Taken += amount;
+
+    /// <summary>Takes an input on a line of its own.</summary>
+    public void TakeApart(Res res, double amount) => flows.Add(new(res, 0, amount));
+
+    /// <summary>Takes <paramref name="cost"/> for each level, if there is a level and the stock passes <see cref="CostOK"/>.</summary>
+    public bool TryTake(Res res, int cost, int levels)
+    {
+        if (levels < 1 || !CostOK(res, cost, levels)) return false;
+        Take(res, cost * levels);
+        return true;
+    }
+
+    /// <summary>Takes as much of each of two inputs, or neither.</summary>
+    public bool TryTake(Res first, Res second, int cost, int levels) =>
+        CostOK(second, cost, levels) && TryTake(first, cost, levels) && TryTake(second, cost, levels);
+
+    /// <summary>Adds search progress, without its fraction.</summary>
+    public void Search(Relic relic, double amount) => searches.Add((relic, (long)amount));
+
+    /// <summary>Adds search progress for the three relics of a tier: <paramref name="first"/> and the two after it.</summary>
+    public void Search(Relic first, double pow, double spd, double wit)
+    {
+        Search(first, pow);
+        Search(first + 1, spd);
+        Search(first + 2, wit);
+    }
+
+    public void Lead(string name, int amount = 1) => leads.Add((name, amount));
+
+    public double Made(Res res) => flows.Where(flow => flow.Res == res).Sum(flow => flow.Made);
+
+    public double Taken(Res res) => flows.Where(flow => flow.Res == res).Sum(flow => flow.Taken);
+
+    public double Searched(Relic relic) => searches.Where(search => search.Relic == relic).Sum(search => (double)search.Amount);
+
+    ref Flow FlowOf(Res res)
+    {
+        int index = flows.Count - 1;
+        while (index >= 0 && flows[index].Res != res) index--;
+        if (index < 0)
+        {
+            index = flows.Count;
+            flows.Add(new(res, 0, 0));
+        }
+        return ref CollectionsMarshal.AsSpan(flows)[index];
+    }
+
+    void ClearReport()
+    {
+        flows.Clear();
+        searches.Clear();
+        leads.Clear();
+    }
+}

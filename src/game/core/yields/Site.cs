@@ -1,0 +1,104 @@
+namespace Dolvenmir.Core;
+
+/// <summary>
+/// One source as its recipes see it. The model moves a single site from source to source and tests the real stocks;
+/// a page has a preview of its own, in which every stock test passes. This file is what a recipe may ask.
+/// </summary>
+public partial class Site(Game game, bool isPreview = false)
+{
+    const int PeriodsInReserve = 5;
+
+    int batch = 1;
+
+    public GameData Data { get; } = game.Data;
+    public Main Main => game.Main;
+    public bool IsPreview => isPreview;
+    public Source Source { get; private set; }
+
+    /// <summary>The three collective sources count as level 1.</summary>
+    public int Level { get; private set; }
+
+    /// <summary>The sum over a building's staff, or the stat of an organization's manager.</summary>
+    public long Pow => Source.Org is { } org ? Main.OrgPow(org) : game.BuildData.B1Pow[Source.Id];
+
+    /// <inheritdoc cref="Pow"/>
+    public long Spd => Source.Org is { } org ? Main.OrgSpd(org) : game.BuildData.B1Spd[Source.Id];
+
+    /// <inheritdoc cref="Pow"/>
+    public long Int => Source.Org is { } org ? Main.OrgInt(org) : game.BuildData.B1Int[Source.Id];
+
+    public long Stats => Pow + Spd + Int;
+
+    /// <summary>The wages of the staff or the manager, without what the jobs cost.</summary>
+    public long StaffPay => Source.Org is { } org ? Main.OrgPay(org) : Source.Building is null ? 0 : game.BuildData.B1Pay[Source.Id];
+
+    public bool Powered => Main.ElectricPower >= 0;
+
+    public bool PrestigeIsFull => Data.Stock(Res.威望) >= game.Item.ItemMax;
+
+    /// <summary>Moves to a source, with an empty report.</summary>
+    /// <param name="times">The periods, or ticks, that the stocks have to last for.</param>
+    public Site Visit(Source source, int times = 1)
+    {
+        (Source, batch) = (source, Math.Max(times, 1));
+        Level = source switch
+        {
+            { Building: { } building } => Data.Level(building),
+            { Org: { } org } => Data.Level(org),
+            { Ngo: { } ngo } => Data.Level(ngo),
+            _ => 1,
+        };
+        ClearReport();
+        return this;
+    }
+
+    /// <summary>The levels above this one, on which the jobs of a higher tier work; 0 when there are none.</summary>
+    public int Above(int level) => Math.Max(Level - level, 0);
+
+    public bool JobOn(int job) => Data.JobOn(job);
+
+    public bool Has(Tech tech) => Data.Has(tech);
+
+    public int Lv(PlanKind plan) => Data.Level(plan);
+
+    public int Lv(Bill bill) => Data.Level(bill);
+
+    public int Lv(Perk perk) => Data.Level(perk);
+
+    public int Lv(Ability ability) => Data.Level(ability);
+
+    public int Lv(Artifact artifact) => Data.Level(artifact);
+
+    public int Lv(Consumer consumer) => Data.Active(consumer);
+
+    /// <summary>A consumer's level while there is power for it, else 0.</summary>
+    public int Running(Consumer consumer) => Powered ? Lv(consumer) : 0;
+
+    /// <summary>A tenth for each level of a bill, in single precision as the NGOs reckon it: level 7 is a hair under 0.7.</summary>
+    public double SingleTenths(Bill bill) => 0.1f * Lv(bill);
+
+    /// <summary>How often a building can use a skill.</summary>
+    public int Count(Skill skill) => Main.SkillCount((Building)Source.Id, skill);
+
+    /// <summary>The building can use the skill, or the organization's manager has it.</summary>
+    public bool Has(Skill skill) => Source.Org is { } org ? Main.OrgSkill(org, skill) : Count(skill) > 0;
+
+    /// <summary>What a skill of the staff or of the manager adds to an amount.</summary>
+    public double Bonus(Skill skill, double amount = 1) =>
+        Source.Building is { } building ? Main.SkillBuff(building, skill, amount) : Has(skill) ? amount * Main.JobBuffOrg : 0;
+
+    /// <summary>An amount together with its <see cref="Bonus"/>.</summary>
+    public double Boosted(Skill skill, double amount) => amount + Bonus(skill, amount);
+
+    /// <summary>What a programmer adds to a building's factor.</summary>
+    public double Programming => Main.SkillBuff编程((Building)Source.Id, 1);
+
+    /// <summary>The stock is at least this, however many periods are run.</summary>
+    public bool Holds(Res res, double amount) => isPreview || Data.Stock(res) >= amount;
+
+    /// <summary>The stock holds five periods' worth of an input for every period of the batch.</summary>
+    public bool CostOK(Res res, double cost, int levels) => Holds(res, levels * cost * PeriodsInReserve * batch);
+
+    /// <summary>The resource is not running out: it is not falling, or some is left.</summary>
+    public bool Flows(Res res) => Holds(res, 0) || Main.ItemPlus[(int)res] >= 0;
+}
