@@ -15,7 +15,7 @@ static class MilestoneHelp
             "条件：蛮力、迅捷、智慧遗物的索敌难度都高于50000\n消耗：30万领导力\n"
             + "效果：索敌界面追加功能.换地图，可以将索敌难度重置到10000,22小时只能使用1次"),
         new(Milestone.百等不是满级, g =>
-            $"条件：拥有30个以上等级达到Lv150的员工（当前为{AtLevel(g, 150)}）\n"
+            $"条件：拥有30个以上等级达到Lv150的员工（当前为{SoFar(g, Milestone.百等不是满级)}）\n"
             + "消耗：30万领导力\n效果：野望升级.赢在起跑线的等级上限提升至40"),
         new(Milestone.优秀员工, "条件：拥有熟练度达到Lv50的员工\n消耗：30万领导力\n效果：完成科学.大型据点后，可以招募特殊员工.人形使"),
         new(Milestone.爆仓,
@@ -24,7 +24,7 @@ static class MilestoneHelp
         new(Milestone.迷宫黑心企业,
             "条件：普利尼和魔王的熟练度都达到50\n消耗：5野望\n效果：规划.地下城也可以投入铁和武器升级，但效果是原本素材的1/1000"),
         new(Milestone.高学历, g =>
-            $"条件：拥有30个以上达到Rank2的员工（当前为{AtRank(g, 2)}）\n"
+            $"条件：拥有30个以上达到Rank2的员工（当前为{SoFar(g, Milestone.高学历)}）\n"
             + "消耗：10野望\n效果：员工可以升阶至Rank3\n升级至Rank3需要额外消耗10万领导力，提升的能力为(10+野望.等级考试)%"),
         new(Milestone.财政压力, "条件：每周期工资支出达到15000（消耗货币的设施技能也会计算）\n消耗：30万领导力\n效果：解锁神器.招财猫"),
         new(Milestone.交给你们决定,
@@ -54,18 +54,18 @@ static class MilestoneHelp
             + "效果：规划.教育、医疗、交通分别可以投入魔水晶、灵药、油气升级，并且效果是原本素材的10倍"),
         new(Milestone.炙热之炎, g =>
             "条件：以下员工的合计熟练度达到200\n"
-            + $"火元素、赤魔女、爆弹史莱姆、火龙（当前合计为+{Mastery(g, Kind.火元素, Kind.赤魔女, Kind.爆弹史莱姆, Kind.火龙)}）\n"
+            + $"火元素、赤魔女、爆弹史莱姆、火龙（当前合计为+{SoFar(g, Milestone.炙热之炎)}）\n"
             + "消耗：勇气、精准、谋略遗物各1000\n效果：完成军事40.VS程序员后，可以招募特殊员工.伊弗利特"),
         new(Milestone.钻石星辰, g =>
             "条件：以下员工的合计熟练度达到200\n"
-            + $"湖之妖精、长毛人、雪女、霜精（当前合计为+{Mastery(g, Kind.湖之妖精, Kind.长毛人, Kind.雪女, Kind.霜精)}"
+            + $"湖之妖精、长毛人、雪女、霜精（当前合计为+{SoFar(g, Milestone.钻石星辰)}"
             + "，需要达到军事43.VS猎人才能解锁以上全部员工）\n"
             + "消耗：勇气、精准、谋略遗物各1000\n效果：完成军事43.VS猎人后，可以招募特殊员工.湿婆"),
         new(Milestone.二百等不是满级, g =>
-            $"条件：拥有30个以上等级达到Lv250的员工（当前为{AtLevel(g, 250)}）\n"
+            $"条件：拥有30个以上等级达到Lv250的员工（当前为{SoFar(g, Milestone.二百等不是满级)}）\n"
             + "消耗：50万领导力\n效果：野望升级.赢在起跑线的等级上限提升至100"),
         new(Milestone.多学位, g =>
-            $"条件：拥有40个以上达到Rank3的员工（当前为{AtRank(g, 3)}）\n"
+            $"条件：拥有40个以上达到Rank3的员工（当前为{SoFar(g, Milestone.多学位)}）\n"
             + "消耗：1绯绯色金（需要进度达到军事47.VS骑空士才能获得）\n效果：员工可以升阶至Rank4\n"
             + "升级至Rank4需要额外消耗1绯绯色金，提升的能力为(10+野望.等级考试)%"),
         new(Milestone.也不算很稀有,
@@ -80,22 +80,23 @@ static class MilestoneHelp
             "条件：规划.物理、化学都达到Lv25\n消耗：50万领导力\n"
             + "效果：规划.物理、化学分别可以投入机械、贵金属升级，并且效果是原本素材的5倍"),
         new(Milestone.喧哗上等, g =>
-            $"条件：拥有5个以上掌握技能.乐理，且达到Rank4的角色（需要完成里程碑.多学位，才能达到Rank4）\n当前拥有{Musicians(g)}个\n"
+            "条件：拥有5个以上掌握技能.乐理，且达到Rank4的角色（需要完成里程碑.多学位，才能达到Rank4）\n"
+            + $"当前拥有{(g.Data.Has(Milestone.多学位) ? SoFar(g, Milestone.喧哗上等) : 0)}个\n"
             + "消耗：蛮力、迅捷、智慧遗物各1000\n效果：完成科学.音频数据化后，可以招募特殊员工.骚灵乐团"),
         new(Milestone.狂啸之岚, g =>
             "条件：以下员工的合计熟练度达到200\n"
-            + $"蝙蝠、鹰身妖、风元素、穿墙邪仙（当前合计为+{Mastery(g, Kind.蝙蝠, Kind.鹰身妖, Kind.风元素, Kind.穿墙邪仙)}"
+            + $"蝙蝠、鹰身妖、风元素、穿墙邪仙（当前合计为+{SoFar(g, Milestone.狂啸之岚)}"
             + "，需要达到军事56.VS哥布林杀手才能解锁以上全部员工）\n"
             + "消耗：勇气、精准、谋略遗物各1000\n效果：完成军事56.VS哥布林杀手后，可以招募特殊员工.迦楼罗"),
         new(Milestone.亚特兰蒂斯遗产,
             "条件：拥有100个以上奥利哈康（需要进度达到军事58.探索海底遗迹才能获得）\n消耗：100奥利哈康\n效果：神器等级上限+1"),
         new(Milestone.大地之怒, g =>
             "条件：以下员工的合计熟练度达到200\n"
-            + $"土元素、爆弹史莱姆、角龙、兽人（当前合计为+{Mastery(g, Kind.土元素, Kind.爆弹史莱姆, Kind.角龙, Kind.兽人)}"
+            + $"土元素、爆弹史莱姆、角龙、兽人（当前合计为+{SoFar(g, Milestone.大地之怒)}"
             + "，需要达到军事32.开辟航路后的科学.魅惑伪装，才能解锁全部角色）\n"
             + "消耗：勇气、精准、谋略遗物各1000\n效果：完成军事56.VS哥布林杀手后，可以招募特殊员工.泰坦"),
         new(Milestone.大学士, g =>
-            $"条件：拥有45个以上达到Rank4的员工（当前为{AtRank(g, 4)}）\n"
+            $"条件：拥有45个以上达到Rank4的员工（当前为{SoFar(g, Milestone.大学士)}）\n"
             + "消耗：1奥利哈康（需要进度达到军事58.探索海底遗迹才能获得）\n效果：员工可以升阶至Rank5\n"
             + "升级至Rank5需要额外消耗1奥利哈康，提升的能力为(10+野望.等级考试)%"),
         new(Milestone.多元文化,
@@ -107,18 +108,10 @@ static class MilestoneHelp
             + "效果：规划.餐饮、工业分别可以投入补给、零件升级，并且效果是原本素材的1/100"),
         new(Milestone.沧海恸哭, g =>
             "条件：以下员工的合计熟练度达到200\n"
-            + $"水元素、鱼之妖精、沉船妖精、洗衣工（当前合计为+{Mastery(g, Kind.水元素, Kind.鱼之妖精, Kind.沉船妖精, Kind.洗衣工)}"
+            + $"水元素、鱼之妖精、沉船妖精、洗衣工（当前合计为+{SoFar(g, Milestone.沧海恸哭)}"
             + "，需要达到军事42.VS导师后的科学.人形拟态，才能解锁全部角色）\n"
             + "消耗：勇气、精准、谋略遗物各1000\n效果：完成军事56.VS哥布林杀手后，可以招募特殊员工.利维坦"),
     ];
 
-    static int AtLevel(Game game, int level) => Ids.All<Kind>().Count(member => game.Data.Level(member) >= level);
-
-    static int AtRank(Game game, int rank) => Ids.All<Kind>().Count(member => game.Data.Rank(member) >= rank);
-
-    static int Musicians(Game game) => game.Data.Has(Milestone.多学位)
-        ? Ids.All<Kind>().Count(member => game.Data.Has(member) && game.Data.Rank(member) >= 4 && game.StaffData.持有技能(member, Skill.乐理))
-        : 0;
-
-    static int Mastery(Game game, params Kind[] members) => members.Sum(member => game.Data.Mastery(member));
+    static long SoFar(Game game, Milestone milestone) => MilestoneCatalogue.Find(milestone)!.Tally!.Count(game);
 }

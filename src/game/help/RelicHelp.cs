@@ -18,11 +18,12 @@ static class RelicHelp
         Rare(Relic.奥利哈康, "据说是人类古代海底文明制造的稀有素材"),
     ];
 
-    static HelpEntry Common(Relic relic, string origin) => Searched(relic, $"{origin}，可以根据军营等设施中员工强度，索敌获取", 100);
+    static HelpEntry Common(Relic relic, string origin) => Searched(relic, $"{origin}，可以根据军营等设施中员工强度，索敌获取");
 
     static HelpEntry Rare(Relic relic, string origin) =>
-        Searched(relic, $"{origin}，<color=blue>根据演算力等项目获得索敌值</color>，演算力数值部分不受到其他加成影响", 10000);
+        Searched(relic, $"{origin}，<color=blue>根据演算力等项目获得索敌值</color>，演算力数值部分不受到其他加成影响");
 
-    static HelpEntry Searched(Relic relic, string description, int step) =>
-        new(War.RelicLabel(relic), g => $"{description}\n当前索敌难度：{g.Data.RelicTurn[(int)relic] + 1}*{step}，每周目重置");
+    static HelpEntry Searched(Relic relic, string description) =>
+        new(War.RelicLabel(relic), g =>
+            $"{description}\n当前索敌难度：{g.Data.RelicTurn[(int)relic] + 1}*{War.CostStep(relic)}，每周目重置");
 }

@@ -88,7 +88,7 @@ static class StaffSkillHelp
         new(Skill.神权, "如果在宗教设施工作，则适用全部该设施的技能加成\n生效设施：教堂、寺庙、神社"),
         new(Skill.道具大师, g =>
             "装备对这个角色的能力数值影响+100%，每级野望.专业，再提升10%"
-            + $"\n当前为+{100 + 10 * g.Data.Level(Perk.专业)}%"),
+            + $"\n当前为+{g.StaffData.GearMasterBonus}%"),
         new(Skill.编程, g =>
             "如果在特定设施工作，则该设施全部资源产量+30%，这个效果不受到野望.专业的加成\n生效设施：设计所、服务器机房"
             + g.With(Tech.游戏开发, "、任地狱")),

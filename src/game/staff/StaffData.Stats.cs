@@ -41,7 +41,7 @@ public sealed partial class StaffData
     /// <summary>The first two ranks are worth 20 each, the later ones 10.</summary>
     int RankBonus(int rank) => 10 * Math.Min(rank, 2) + (10 + Data.Level(Perk.等级考试)) * rank;
 
-    long PopularWillBonus() =>
+    public long PopularWillBonus() =>
         Main.PopularWillRank >= 1 ? 5 * (long)Main.PopularWillRank * Math.Max(Main.PressureBuff, 100) / 100 : 0;
 
     Stats ArtifactsAndPlans(Kind member)
@@ -57,9 +57,12 @@ public sealed partial class StaffData
     {
         if (Data.Worn(member) < 1) return default;
         EQBuff = 100 + 5 * Data.Level(Org.矮人工房) + 10 * Data.Level(Perk.武装);
-        if (持有技能(member, Skill.道具大师)) EQBuff += 100 + 10 * Data.Level(Perk.专业);
+        if (持有技能(member, Skill.道具大师)) EQBuff += GearMasterBonus;
         return (PieceStats((Equip)Data.Worn(member), row.Habitat) + Data.Level(Artifact.兵器谱)) * EQBuff / 100;
     }
+
+    /// <summary>What 道具大师 adds to the effect of equipment, in percent.</summary>
+    public int GearMasterBonus => 100 + 10 * Data.Level(Perk.专业);
 
     public bool 持有技能(Kind member, Skill skill) => SkillsOf(member).Contains(skill);
 

@@ -21,7 +21,10 @@ public sealed partial class War
     public static string RelicLabel(Relic id) => RelicName(id) + (IsRare(id) ? "" : "遗物");
 
     /// <summary>The progress that the next find needs.</summary>
-    public double RelicCost(Relic id) => (Finds(id) + 1.0) * (IsRare(id) ? 10_000 : 100);
+    public double RelicCost(Relic id) => (Finds(id) + 1.0) * CostStep(id);
+
+    /// <summary>What each find adds to the cost of the next.</summary>
+    public static int CostStep(Relic id) => IsRare(id) ? 10_000 : 100;
 
     public void RelicLvUp()
     {

@@ -4,11 +4,19 @@ using Condition = System.Func<Dolvenmir.Game, bool>;
 
 namespace Dolvenmir.Staffing;
 
+/// <summary>A condition that is a count to reach, so that the help can say how far the player has got.</summary>
+public sealed record Tally(Func<Game, long> Count, long Goal);
+
 /// <summary>A milestone's condition, and its price in leadership, ambition or relics.</summary>
 /// <param name="After">Must be reached first.</param>
 public sealed record MilestoneEntry(
     Milestone Id, Condition Condition, long Leadership = 0, int Ambition = 0, RelicPrice? Relics = null, Milestone? After = null)
 {
+    public MilestoneEntry(Milestone Id, Tally tally, long Leadership = 0, int Ambition = 0, RelicPrice? Relics = null, Milestone? After = null)
+        : this(Id, g => tally.Count(g) >= tally.Goal, Leadership, Ambition, Relics, After) => Tally = tally;
+
+    public Tally? Tally { get; }
+
     public string PriceText => Relics?.ToString() ?? (Ambition > 0 ? $"{Ambition}野望" : $"{Num.Short(Leadership)}领导力");
 
     public bool Holds(Game game) => (After is not { } earlier || game.Data.Has(earlier)) && Condition(game);
@@ -38,7 +46,7 @@ public static class MilestoneCatalogue
         new(Milestone.改善伙食, g => g.Item.ItemTurnPlus[(int)Res.料理] >= 100, Leadership: 300_000),
         new(Milestone.深海少女, Ranks(3, 鱼人, 鱼之妖精, 沉船妖精), Leadership: 300_000),
         new(Milestone.虫惑落穴, Ranks(3, 茅膏, 蚁蛳, 兔藻), Leadership: 300_000),
-        new(Milestone.喧哗上等, g => Musicians(g) >= 5, Relics: new(1000, 蛮力, 迅捷, 智慧), After: Milestone.多学位),
+        new(Milestone.喧哗上等, new Tally(Musicians, 5), Relics: new(1000, 蛮力, 迅捷, 智慧), After: Milestone.多学位),
         new(Milestone.炙热之炎, MasterySum(200, 火元素, 赤魔女, 爆弹史莱姆, 火龙), Relics: new(1000, 勇气, 精准, 谋略)),
         new(Milestone.钻石星辰, MasterySum(200, 湖之妖精, 长毛人, 雪女, 霜精), Relics: new(1000, 勇气, 精准, 谋略)),
         new(Milestone.狂啸之岚, MasterySum(200, 蝙蝠, 鹰身妖, 风元素, 穿墙邪仙), Relics: new(1000, 勇气, 精准, 谋略)),
@@ -73,7 +81,7 @@ public static class MilestoneCatalogue
     public static MilestoneEntry? Find(Milestone id) => All.FirstOrDefault(entry => entry.Id == id);
 
     /// <summary>The recruited members of rank 4 or more who know 乐理.</summary>
-    public static int Musicians(Game g) =>
+    static long Musicians(Game g) =>
         Ids.All<Kind>().Count(member => g.Data.Has(member) && g.Data.Rank(member) >= 4 && g.StaffData.SkillsOf(member).Contains(Skill.乐理));
 
     static long LowestStat(StaffData stats, Kind member) => Math.Min(stats.PowOf(member), Math.Min(stats.SpdOf(member), stats.IntOf(member)));
@@ -88,11 +96,11 @@ public static class MilestoneCatalogue
 
     static Condition Ranks(int rank, params Kind[] members) => g => members.All(member => g.Data.Rank(member) >= rank);
 
-    static Condition MasterySum(int sum, params Kind[] members) => g => members.Sum(member => (long)g.Data.Mastery(member)) >= sum;
+    static Tally MasterySum(int sum, params Kind[] members) => new(g => members.Sum(member => (long)g.Data.Mastery(member)), sum);
 
-    static Condition StaffOfLevel(int level, int count) => g => Ids.All<Kind>().Count(member => g.Data.Level(member) >= level) >= count;
+    static Tally StaffOfLevel(int level, int count) => new(g => Ids.All<Kind>().Count(member => g.Data.Level(member) >= level), count);
 
-    static Condition StaffOfRank(int rank, int count) => g => Ids.All<Kind>().Count(member => g.Data.Rank(member) >= rank) >= count;
+    static Tally StaffOfRank(int rank, int count) => new(g => Ids.All<Kind>().Count(member => g.Data.Rank(member) >= rank), count);
 
-    static Condition StaffOfMastery(int least, int count) => g => Ids.All<Kind>().Count(member => g.Data.Mastery(member) >= least) >= count;
+    static Tally StaffOfMastery(int least, int count) => new(g => Ids.All<Kind>().Count(member => g.Data.Mastery(member) >= least), count);
 }
