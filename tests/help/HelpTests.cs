@@ -12,6 +12,7 @@ public class HelpTests
     static List<string> EveryName =>
     [
         .. Names<Building>(), .. Names<FacilitySkill>(), .. Names<Skill>().Except([nameof(Skill.形态切换)]),
+        .. Names<Kind>(), .. Names<Tech>(), .. Enumerable.Range(0, 74).Select(War.WarName),
         .. Names<PlanKind>(), .. Names<Generator>(), .. Names<Consumer>(), .. Names<Org>(), .. Names<Ngo>(), .. Names<Bill>(),
         .. Ids.All<Relic>().Select(War.RelicLabel), .. Names<Artifact>(), .. Names<Equip>(),
         .. Names<Achievement>(), .. Names<Milestone>(), .. Names<Perk>(), .. Names<Ability>(), .. RuleKeys,
@@ -112,6 +113,37 @@ public class HelpTests
         using var game = Driver.Continue();
         typeof(StaffData).GetProperty(nameof(StaffData.SpdSitan))!.SetValue(game.Game.StaffData, 180_000L);
         Assert.Contains("民意等级（当前为+0.9）", Open(game, "模范作用"));
+    }
+
+    [Theory]
+    [InlineData("合金零件", "合金零件")]
+    [InlineData("定期报告", "149.定期报告")]
+    [InlineData("VS战斗力只有5的渣渣", "VS战斗力只有5的渣渣")]
+    [InlineData("VS新人冒险者", "1.VS新人冒险者")]
+    [InlineData("暂无军事目标", "暂无军事目标")]
+    public void Later_techs_and_targets_carry_their_number(string name, string title)
+    {
+        using var game = Driver.Continue();
+        Open(game, "稀有目标");
+        Open(game, name);
+        Assert.Equal(title, Title(game));
+    }
+
+    [Fact]
+    public void Staff_and_recruiting_texts_follow_form_rank_and_milestones()
+    {
+        using var game = Driver.Continue();
+        var r = game.Record;
+        Assert.Equal("适应各种环境的生物，擅长逃跑\n兽族 草原群落 \n种族值 力30 速60 智30 工资30\nRank2追加技能.鉴定", Open(game, "老鼠"));
+        Assert.Contains("\n???族 魔王城群落 \n", Open(game, "魔王"));
+        Assert.EndsWith("Rank1追加技能.大工", Open(game, "恶魔熊"));
+        Assert.EndsWith("力40 速40 智40 工资30", Open(game, "史莱姆"));
+        Assert.EndsWith("乌鸦、鹰身妖", Open(game, "筑巢"));
+
+        r.Rank(Kind.恶魔熊) = r.ImgSet[3] = r.Milestone[(int)Milestone.高学历] = r.Milestone[(int)Milestone.万华镜华丽分身] = 1;
+        Assert.EndsWith("Rank1追加技能.大工\nRank2追加技能.巧匠", Open(game, "恶魔熊"));
+        Assert.EndsWith("力90 速90 智90 工资150\nRank3追加技能.大贤者（无需科学解锁）", Open(game, "史莱姆"));
+        Assert.EndsWith("乌鸦、鹰身妖、鹰身三姐妹", Open(game, "筑巢"));
     }
 
     static IEnumerable<string> Names<T>() where T : struct, Enum => Enum.GetNames<T>();

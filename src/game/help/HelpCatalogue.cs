@@ -13,7 +13,10 @@ public static class HelpCatalogue
     [
         FacilityHelp.Entries,
         FacilitySkillHelp.Entries,
+        StaffHelp.Entries,
         StaffSkillHelp.Entries,
+        TechHelp.Entries,
+        WarHelp.Entries,
         PlanHelp.Entries,
         PowerHelp.Entries,
         OrgHelp.Entries,
