@@ -146,6 +146,29 @@ public class HelpTests
         Assert.EndsWith("乌鸦、鹰身妖、鹰身三姐妹", Open(game, "筑巢"));
     }
 
+    [Fact]
+    public void A_tech_text_names_the_buildings_level_caps_and_staff_that_the_rules_tie_to_it()
+    {
+        using var game = Driver.Continue();
+        foreach (var tech in Ids.All<Tech>())
+        {
+            GameData without = new() { Round = 2 }, with = new() { Round = 2 };
+            with.Flag(tech) = 1;
+            bool Opens(Func<GameData, bool> gate) => gate(with) && !gate(without);
+            string text = Open(game, tech.ToString());
+
+            Assert.All(BuildingCatalogue.All.Where(entry => Opens(entry.IsUnlocked)), entry => Assert.Contains($"设施.{entry.Id}", text));
+            foreach (var building in Ids.All<Building>())
+            {
+                int cap = Enumerable.Range(1, 20).LastOrDefault(level => BuildingPrices.At(building, level - 1)?.Needs == tech);
+                if (cap > 0) Assert.Matches($"{building}的?等级上限都?提升至{cap}", text);
+            }
+
+            var recruits = RecruitCatalogue.Offers.Where(offer => Opens(offer.IsOpen)).SelectMany(offer => offer.Kinds);
+            Assert.All(recruits, kind => Assert.Contains(kind.ToString(), text));
+        }
+    }
+
     static IEnumerable<string> Names<T>() where T : struct, Enum => Enum.GetNames<T>();
 
     static string Title(Driver game) => game.Game.Help.View.helpPanel.Title.Text;
