@@ -12,7 +12,6 @@ public sealed partial class Staff
         SetAlternate(ShowStaffID, !Data.IsAlternate(ShowStaffID));
         if (ShowStaffID == Kind.魔王) Grant(Achievement.不要假定角色性别);
         ShowPanel();
-        ShowStaff(ShowStaffID);
         Build.刷新建筑页面();
     }
 

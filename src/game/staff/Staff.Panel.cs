@@ -45,7 +45,6 @@ public sealed partial class Staff
         StaffData.StaffDateSet(ShowStaffID);
         ShowSkills();
         ShowPanel();
-        ShowStaff(ShowStaffID);
         Build.刷新建筑页面();
         if (War.WarMainMenu.Shown) War.ShowWar();
     }
@@ -62,6 +61,7 @@ public sealed partial class Staff
         ShowLvUp();
         ShowMasteryUp();
         ShowRankUp();
+        ShowStaff(member); // its row shows again as soon as the panel is closed
     }
 
     string InfoText(Kind member)
