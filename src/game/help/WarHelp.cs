@@ -81,5 +81,6 @@ static class WarHelp
         new("暂无军事目标", "已完成当前版本全部军事目标"),
     ];
 
-    static HelpEntry Target(int number, string body, string secondLine = "") => new(War.WarName(number), body, secondLine) { Number = number };
+    static HelpEntry Target(int number, string body, string secondLine = "") =>
+        new(War.WarName(number), body, secondLine) { Number = number };
 }
