@@ -72,6 +72,15 @@ public sealed partial class Build
         row.ShowSwitch(Data.Job(job));
     }
 
+    // A strike turns jobs off while the list is open.
+    void ShowSwitchesOf(Building building)
+    {
+        foreach (var job in JobCatalogue.All.Where(job => job.Building == building))
+        {
+            SwitchListGrid[job.Switch].ShowSwitch(Data.Job(job.Switch));
+        }
+    }
+
     // A word that has been offered stays on offer, even when its stock runs out.
     IEnumerable<string> FilterWords()
     {

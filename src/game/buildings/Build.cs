@@ -89,6 +89,7 @@ public sealed partial class Build : Manager
         BuildGrid[building].Draw(Data.Level(building), maxed, affordable, Faces(building));
         AutoBuildGrid[building].ShowLevel(Data.Level(building), maxed, affordable);
         if (BuildMenu.Shown && building == ShowBuildID) DrawPage();
+        if (JobList.WorkListMenu.Shown) ShowSwitchesOf(building);
     }
 
     (bool Maxed, bool Affordable) Standing(Building building)

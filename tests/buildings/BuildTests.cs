@@ -1,0 +1,123 @@
+namespace Dolvenmir.Tests.Buildings;
+
+public class BuildTests
+{
+    [Fact]
+    public void TheFirstBuildingsAreBoughtAndMoveTheTutorialOn()
+    {
+        var game = Driver.NewGame();
+        game.Press("魔王城/建筑按钮");
+        Assert.Contains("能力合计 力66 速66 智66", game.Texts());
+        Assert.Contains("升级消耗\n200木材", game.Texts());
+        game.Post(Kind.魔王, Building.魔王城, 1);
+        Assert.Contains("能力合计 力154 速154 智154", game.Texts());
+        game.Escape();
+
+        game.Record.Stock(Res.威望) = 99;
+        game.Press("草原/Lv");
+        Assert.Equal((0, 1), (game.Record.Level(Building.草原), game.Record.Teach));
+        game.Record.Stock(Res.威望) = 100;
+        game.Press("草原/Lv");
+        Assert.Equal((1, 0, 2), (game.Record.Level(Building.草原), game.Record.Stock(Res.威望), game.Record.Teach));
+
+        game.Dismiss();
+        game.Record.Stock(Res.木材) = 100;
+        game.Press("生产");
+        game.Press("魔女小屋/建筑按钮");
+        game.Press("升级");
+        Assert.Equal(3, game.Record.Teach);
+        Assert.Contains("升级消耗\n2000木材", game.Texts());
+        Assert.True(game.Game.Screen.ButtonOf(Tab.科学).Shown);
+    }
+
+    [Fact]
+    public void PermitsAreSharedAndALockedRowCanGiveItsOwnBack()
+    {
+        var game = Driver.Continue(r =>
+        {
+            r.Milestone[(int)Milestone.交给你们决定] = 1;
+            r.Build1Auto[(int)Building.神社] = r.OrgAuto[1] = r.NGOAuto[1] = r.GetElectricAuto[1] = r.UseElectricAuto[1] = 1;
+        });
+        game.Press("自动化");
+        game.Press("魔王城");
+        Assert.Contains("自主施工许可 5 / 5", game.Texts());
+        Assert.Equal(0, game.Record.Build1Auto[(int)Building.魔王城]);
+
+        Assert.DoesNotContain("神社/等级按钮", game.Controls());
+        game.Press("神社");
+        game.Press("魔王城");
+        Assert.Equal(1, game.Record.Build1Auto[(int)Building.魔王城]);
+    }
+
+    [Fact]
+    public void AnAutomaticPurchaseRedrawsThePageUnderAnOpenPicker()
+    {
+        var game = Driver.Continue(r => r.Build1Auto[(int)Building.魔王城] = 1);
+        game.Open(Building.魔王城);
+        game.Press("设施详情/员工1");
+        game.Press("筛选");
+        game.Press("巧匠");
+        (game.Record.Stock(Res.木材), game.Record.Stock(Res.建材)) = (200, 3000);
+        game.Game.Build.ShowBuildMenu();
+
+        Assert.Equal(2, game.Record.Level(Building.魔王城));
+        Assert.Contains("Lv2", game.Texts("设施详情"));
+        Assert.Contains("升级消耗\n3000建材", game.Texts("设施详情"));
+        Assert.Contains("筛选中", game.Texts("选择员工"));
+        Assert.Equal(Skill.巧匠, game.Game.Build.筛选中);
+    }
+
+    [Theory]
+    [InlineData(Building.遗迹, Tech.考古学, 1)]
+    [InlineData(Building.化工厂, Tech.化学工业, 0)]
+    public void OnlyWhatDrawsPowerWaitsForIt(Building building, Tech unlock, int level)
+    {
+        var game = Driver.Continue(r => r.Flag(unlock) = 1);
+        (game.Record.Build1Auto[(int)building], game.Record.Stock(Res.威望)) = (1, 2_000_000);
+        game.Game.Main.刷新显示();
+        Assert.Equal(level, game.Record.Level(building));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 1, 0, 1 })]
+    [InlineData(1, new[] { 1, 2, 0 })]
+    public void AJobSwitchCanBeKeptOnceMemoryAllowsIt(int memory, int[] states)
+    {
+        var game = Driver.Continue(r =>
+        {
+            r.Raise(Building.酒馆);
+            r.Level(Ability.记忆力) = memory;
+        });
+        game.Press("工作管理");
+        foreach (int state in states)
+        {
+            game.Press("食品供应/开关");
+            Assert.Equal(state, game.Record.Job(1));
+            Assert.Equal(Switches.Of(state), ((Toggle)game.Find("食品供应/开关")).State);
+        }
+        Assert.False(game.Game.Build.BuildMenu.Shown);
+    }
+
+    [Fact]
+    public void TheJobListFiltersByWhatAJobDoesNow()
+    {
+        var game = Driver.Continue(r =>
+        {
+            r.Raise(Building.酒馆, Building.教堂, Building.鬼屋);
+            foreach (int tech in (int[])[27, 83, 118, 131]) r.Flag((Tech)tech) = 1;
+            r.Stock(Res.文献) = r.Stock(Res.伤药) = r.Stock(Res.料理) = 1;
+        });
+        game.Press("工作管理");
+        Assert.Equal(["画廊", "-艺术品+灵魂魔典文献", "教堂"], Filtered("文献"));
+        Assert.Equal(["烧烤", "-碳-鱼介+料理", "酒馆"], Filtered("料理"));
+        Assert.Empty(Filtered("伤药"));
+        Assert.Equal(6, Filtered("全部").Length / 3);
+
+        string[] Filtered(string word)
+        {
+            game.Press("工作管理/筛选");
+            game.Press($"工作筛选/{word}");
+            return [.. game.Game.Build.JobList.工作管理列表.VisibleTree().OfType<Label>().Select(label => label.Text)];
+        }
+    }
+}
