@@ -55,7 +55,8 @@ public class PostingTests
         game.Game.Build.StaffSetList(Posts.Manager);
         game.Press("选择员工/魔王");
         game.Press("确定");
-        Assert.Equal((Kind.魔王, Posts.Code(Org.农业部)), (game.Record.ManagerOf(Org.农业部), game.Record.PostCode(Kind.魔王)));
+        var org = game.Game.Organization.ShowOrgID;
+        Assert.Equal((Kind.魔王, 5004 + 10 * (int)org), (game.Record.ManagerOf(org), game.Record.PostCode(Kind.魔王)));
         Assert.Equal(3 * game.Game.StaffData.PowOf(Kind.普利尼), game.Game.BuildData.B1Pow[(int)Building.魔王城]);
     }
 
@@ -107,6 +108,19 @@ public class PostingTests
         Assert.Equal(refusal, game.Message);
         Assert.Equal(refusal == null ? (int)member : before, posts[post % 10]);
         Assert.Equal(refusal != null, game.Game.Build.Picker.StaffList.Shown);
+    }
+
+    [Fact]
+    public void AMemberTrainedFromThePickerIsListedAsItNowIs()
+    {
+        var game = Driver.Continue(r => r.Recruit(Kind.老鼠));
+        game.Open(Building.魔王城);
+        game.Press("设施详情/员工1");
+        game.Hold("选择员工/老鼠", 1);
+        game.Record.Level(Kind.老鼠) = 2;
+        game.Press("员工面板/关闭");
+        Assert.StartsWith("老鼠 Lv2 ", game.Texts("选择员工/老鼠")[0]);
+        Assert.False(game.Game.Build.Picker.StaffSetOnMenu.Shown);
     }
 
     [Fact]

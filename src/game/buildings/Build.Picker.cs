@@ -99,6 +99,12 @@ public sealed partial class Build
     {
         if (StaffTableGrid.Count > 0) return;
         foreach (var member in Ids.All<Kind>()) BuildStaffList(member);
+
+        // A member inspected from the picker may come back trained, equipped or in another form.
+        Staff.StaffMenu.Closed += () =>
+        {
+            if (Picker.StaffList.Shown) StaffSetList(0);
+        };
     }
 
     void BuildStaffList(Kind member) =>

@@ -14,6 +14,7 @@ public sealed partial class Build
 
     public void StaffSetOn(Kind member)
     {
+        if (Staff.StaffMenu.Shown) return;
         StaffChangeID2 = member;
         string? refusal = StaffChangeID1 switch
         {
