@@ -33,5 +33,6 @@ public static class StaffSetText
             ? Number(digits) ?? int.MaxValue
             : null;
 
-    static int? Number(string part) => int.TryParse(part, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) ? n : null;
+    static int? Number(string part) =>
+        int.TryParse(part, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) ? n : null;
 }

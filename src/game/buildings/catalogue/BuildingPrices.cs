@@ -1,6 +1,6 @@
 namespace Dolvenmir.Buildings;
 
-/// <summary>The price of the next level while a building stands at a level from <paramref name="First"/> to <paramref name="Last"/>.</summary>
+/// <summary>The price of the next level, as a function of the present level L, while L lies from First to Last.</summary>
 public sealed record PriceTier(Building Building, int First, int Last, Res Res, Func<int, int> Amount, Tech? Needs = null);
 
 public static class BuildingPrices

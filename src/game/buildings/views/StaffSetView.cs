@@ -10,7 +10,9 @@ public sealed class StaffSetView
 
     public StaffSetView(Build build, Game game)
     {
-        quick = QuickFills.ToDictionary(kind => kind, kind => new Portrait(60).Named($"{kind}").Pressing(() => build.StaffInPutQuick(kind)));
+        quick = QuickFills.ToDictionary(
+            kind => kind,
+            kind => new Portrait(60).Named($"{kind}").Pressing(() => build.StaffInPutQuick(kind)));
         StaffInputWindow = game.Screen.Modal("员工配置", new Column
         {
             Caption("粘贴导出的代码，或输入三个员工ID"),
