@@ -24,6 +24,12 @@ public sealed partial class Main
         Help.GetHelp("由于电力不足，关闭了议事堂技能.路灯");
     }
 
+    public int GeothermalWatts(int level) => level * (Data.Level(Building.火山) + 2 * Data.Level(Building.水研究所)) / 10;
+
+    public int FissionWatts(int level) => level * (Data.Level(PlanKind.高科技) + 20) * 5 / 20;
+
+    public int LoveWatts(int level) => level * (Data.Level(Bill.维基基金会) + 10) * 2 / 10;
+
     /// <summary>Each ten levels count once more than the ten before. Past the last tier nothing counts.</summary>
     static int Tiered(int level, int tiers) => level > 10 * tiers ? 0 : level + Math.Max(level - 10, 0) + Math.Max(level - 20, 0);
 
@@ -49,9 +55,9 @@ public sealed partial class Main
         Generator.风力涡轮 when site.Flows(Res.机械) => 2 * level,
         Generator.电力进口 => 2 * level,
         Generator.魔晄炉 when site.Flows(Res.魔水晶) => 3 * level,
-        Generator.地热发电 when site.Flows(Res.合金) => level * (Data.Level(Building.火山) + 2 * Data.Level(Building.水研究所)) / 10,
-        Generator.裂变反应堆 when site.Flows(Res.放射素) => level * (Data.Level(PlanKind.高科技) + 20) * 5 / 20,
-        Generator.用爱发电 when site.Flows(Res.多媒体) => level * (Data.Level(Bill.维基基金会) + 10) * 2 / 10,
+        Generator.地热发电 when site.Flows(Res.合金) => GeothermalWatts(level),
+        Generator.裂变反应堆 when site.Flows(Res.放射素) => FissionWatts(level),
+        Generator.用爱发电 when site.Flows(Res.多媒体) => LoveWatts(level),
         _ => 0,
     };
 

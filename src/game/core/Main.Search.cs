@@ -9,8 +9,10 @@ public sealed partial class Main
 
     ref long Lane(Relic relic) => ref lanes[(int)relic];
 
+    public static long KingsSteps(long stat) => stat / 20_000;
+
     /// <summary>The whole steps of a four kings' sum that count once they are held up as models.</summary>
-    long KingsExample(long stat) => Data.Level(Bill.模范作用) >= 1 ? stat / 20_000 : 0;
+    long KingsExample(long stat) => Data.Level(Bill.模范作用) >= 1 ? KingsSteps(stat) : 0;
 
     void SearchForRelics(int times)
     {

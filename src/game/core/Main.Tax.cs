@@ -21,6 +21,9 @@ public sealed partial class Main
     int TaxChange => Data.Level(Bill.税收比例) is >= -10 and <= 10 and var change ? change : 0;
 
     /// <summary>Recomputes a period's tax and wages.</summary>
+    public int MedalTax =>
+        Data.Level(Artifact.纪念奖章) * Recipes.Total(Data.Milestone, Data.Achievement) * (Data.Has(Tech.勋章发放) ? 2 : 1);
+
     public void Taxation()
     {
         TaxBuff = 100 + TaxChange - (Recipes.魔庆节(site) ? 5 : 0);
@@ -32,7 +35,7 @@ public sealed partial class Main
         tax += 10 * site.Running(Consumer.帕青哥);
         if (Data.Has(Building.酒馆)) tax += 10 * Data.Level(Ability.销售力);
         if (Data.Has(Building.市场)) tax += 100 * Data.Level(Artifact.招财猫);
-        tax += Data.Level(Artifact.纪念奖章) * Recipes.Total(Data.Milestone, Data.Achievement) * (Data.Has(Tech.勋章发放) ? 2 : 1);
+        tax += MedalTax;
         TurnTax = Math.Floor(tax * TaxBuff / 100);
         AllPay();
     }

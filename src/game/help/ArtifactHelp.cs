@@ -72,7 +72,7 @@ static class ArtifactHelp
         new(Artifact.IBN5100, "一种性能优异的个人计算机，据说隐藏有一种特殊算法\n研发科学.个人电脑后生效，每级生产1演算力"),
         new(Artifact.纪念奖章, g =>
             "完成的成就和里程碑每有一项，则增加1*纪念册等级的税收\n研发科学.勋章发放后，效果变成2倍"
-            + $"\n当前效果为+{MedalTax(g.Data)}"),
+            + $"\n当前效果为+{g.Main.MedalTax}"),
         new(Artifact.天星器,
             "古战场中被挖掘出的稀有武器，由特殊金属制成\n全体员工力速智各+1，这个数值<color=blue>可以</color>受到群落、种族等项目加成"),
         new(Artifact.主角背包, "可以放下远大于外观容积物品的背包，怀疑使用了四次元科技\n每级提升10万库存上限"),
@@ -113,7 +113,4 @@ static class ArtifactHelp
     static long Output(GameData data, Artifact artifact, Tech doubler) => Handled(data, data.Level(artifact) * 5L) * (data.Has(doubler) ? 2 : 1);
 
     static long Handled(GameData data, long amount) => amount >= 1 ? amount + data.Level(Ability.操作力) + data.Level(Artifact.操作手册) : amount;
-
-    static long MedalTax(GameData data) =>
-        (long)data.Level(Artifact.纪念奖章) * (data.Milestone.Sum() + data.Achievement.Sum()) * (data.Has(Tech.勋章发放) ? 2 : 1);
 }

@@ -43,17 +43,15 @@ static class BillHelp
         new(Bill.配套设备, "每级消耗10奢侈品、魔导器，降低3社会压力"),
         new(Bill.占星, "每级会给组织.天文台一个追加效果\nLv1：每级降低1社会压力\nLv2：每级提升1演算力\nLv3：每级提升1民意"),
         new(Bill.模范作用, g =>
-            $"根据四天王合计能力，每有20000点，获得效果\nPow：索敌效率+5%（与野望叠加，当前为+{Steps(g.StaffData.PowSitan) * 5}%）\n"
-            + $"Spd：提升0.1民意等级（当前为+{Num.General(Steps(g.StaffData.SpdSitan) * 0.1f)}）\n"
-            + $"Int：提升0.1演算等级（当前为+{Num.General(Steps(g.StaffData.IntSitan) * 0.1f)}）"),
+            $"根据四天王合计能力，每有20000点，获得效果\nPow：索敌效率+5%（与野望叠加，当前为+{Main.KingsSteps(g.StaffData.PowSitan) * 5}%）\n"
+            + $"Spd：提升0.1民意等级（当前为+{Num.General(Main.KingsSteps(g.StaffData.SpdSitan) * 0.1f)}）\n"
+            + $"Int：提升0.1演算等级（当前为+{Num.General(Main.KingsSteps(g.StaffData.IntSitan) * 0.1f)}）"),
         new(Bill.维基基金会, "每级消耗50货币、电力.用爱发电、NGO组织.维基百科的产量+10%"),
         new(Bill.稀有物优先,
             "蛮力、迅捷、智慧遗物的索敌降低100X，刚力、神速、博学遗物的索敌增加10X，X=本项目等级\n"
             + "（在搜刮和治安投入效果后计算，下位遗物索敌不足时不生效）"),
     ];
 
-    static long Steps(long kingsStat) => kingsStat / 20000;
-
-    /// <summary>A bill not yet passed shows what its first level would give.</summary>
+    /// <summary>What the bill promises: the goods count as in stock, and a bill not yet passed as at its first level.</summary>
     static int RationsWill(GameData data) => data.Level(PlanKind.餐饮) / data.Level(Bill.食物配给) switch { >= 3 => 1, 2 => 2, _ => 5 };
 }

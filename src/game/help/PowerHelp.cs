@@ -36,15 +36,15 @@ static class PowerHelp
         new(Generator.地热发电, g =>
             "每级每周期消耗50合金，根据火山和水研究所合计等级生产电力，上限10级\n"
             + "电力产量=（火山等级+水研究所*2）/10*本设施等级\n"
-            + $"当前值为+{g.Data.Active(Generator.地热发电) * (g.Data.Level(Building.火山) + 2 * g.Data.Level(Building.水研究所)) / 10}"),
+            + $"当前值为+{g.Main.GeothermalWatts(g.Data.Active(Generator.地热发电))}"),
         new(Generator.裂变反应堆, g =>
             "每级每周期消耗50放射素，生产5W电力\n"
             + "每级规划.高科技，提升5%发电量\n"
-            + $"当前值为+{g.Data.Active(Generator.裂变反应堆) * (g.Data.Level(PlanKind.高科技) + 20) * 5 / 20}"),
+            + $"当前值为+{g.Main.FissionWatts(g.Data.Active(Generator.裂变反应堆))}"),
         new(Generator.用爱发电, g =>
             "每级每周期消耗30多媒体，生产2W电力\n"
             + "每级议案.维基基金会，提升10%发电量\n"
-            + $"当前值为+{g.Data.Active(Generator.用爱发电) * (g.Data.Level(Bill.维基基金会) + 10) * 2 / 10}"),
+            + $"当前值为+{g.Main.LoveWatts(g.Data.Active(Generator.用爱发电))}"),
     ];
 
     static HelpEntry[] Consumers =>

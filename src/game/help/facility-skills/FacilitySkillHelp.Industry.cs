@@ -113,7 +113,7 @@ static partial class FacilitySkillHelp
         new(FacilitySkill.低温储药, "这个设施每级消耗10不化冰，灵药的产量+50%，每级电力.冷凝器再提升5%产量"),
         new(FacilitySkill.结束, g =>
             "也叫作团结，员工总等级每达到1000，可以生产1演算力"
-            + $"\n目前员工合计等级为{g.Data.StaffLv.Sum() + g.Data.StaffLv8.Sum()}"),
+            + $"\n目前员工合计等级为{Recipes.Total(g.Data.StaffLv, g.Data.StaffLv8)}"),
         new(FacilitySkill.加速冷却, "这个设施每级消耗20不化冰，合金、魔水晶的产量+50%，每级电力.冷凝器再提升5%产量"),
         new(FacilitySkill.军火生产, "这个设施根据员工的力能力，每级每周期提升索敌进度条\n每3000点力，提升1点勇气、精准、谋略遗物进度\n"),
         new(FacilitySkill.玫瑰炎烧, "每周期消耗设施等级*50的油气，索敌进度条提升+50%，如果员工拥有技能.燃烧魔法，则再+50%（复数持有叠加）"),

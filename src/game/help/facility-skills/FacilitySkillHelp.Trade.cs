@@ -153,6 +153,6 @@ static partial class FacilitySkillHelp
             (g.Data.Level(Building.议事堂) < 3
                 ? "如果组织的等级合计值大于100，则每时刻生产1领导力（无消耗）"
                 : "如果组织的等级合计值大于100和250，则分别每时刻生产1领导力（无消耗）")
-            + $"，当前合计为Lv{g.Data.OrgLv.Sum() + g.Data.NGOLv.Sum()}"),
+            + $"，当前合计为Lv{Recipes.Total(g.Data.OrgLv, g.Data.NGOLv)}"),
     ];
 }
