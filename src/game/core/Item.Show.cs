@@ -16,7 +16,10 @@ public sealed partial class Item
         BuildAllItemList();
         View.Cap.Text = $"库存上限 {Num.Short(ItemMax)}";
         View.CoinGrid.Show(Num.Short(Data.Coin), Change(CoinTurnPlus), Data.Coin / ItemMax);
-        if (Data.Round > 1) View.LeaderGrid.Show(Num.Short(Data.Leadership), $"+{LeaderTurnPlus}/s", (double)Data.Leadership / LeadershipMax);
+        if (Data.Round > 1)
+        {
+            View.LeaderGrid.Show(Num.Short(Data.Leadership), $"+{LeaderTurnPlus}/s", (double)Data.Leadership / LeadershipMax);
+        }
         if (Data.WarNo > 40) View.CalculateGrid.Show($"Lv{Num.General(Main.CalculateRank)}");
         if (Data.WarNo > 51) View.PopularWillGrid.Show($"Lv{Num.General(Main.PopularWillRank)}");
         foreach (var res in Goods) ShowItem(res);

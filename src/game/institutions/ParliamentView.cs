@@ -10,11 +10,8 @@ public sealed class ParliamentView
     public ParliamentView(Parliament parliament, Game game)
     {
         (this.parliament, this.game) = (parliament, game);
-        ParliamentMenu = new Column
-        {
-            new Row(gap: 16) { new Column(gap: 4) { ExecutionTxt, pointsLeft }.Grow(), HelpButton(game, "议会说明") }.Framed().Pad(18, 8, 10, 12),
-            new ScrollView(rows).Grow(),
-        };
+        var header = new Row(gap: 16) { new Column(gap: 4) { ExecutionTxt, pointsLeft }.Grow(), HelpButton(game, "议会说明") };
+        ParliamentMenu = new Column { header.Framed().Pad(18, 8, 10, 12), new ScrollView(rows).Grow() };
         game.Screen.Page(Tab.议会).Add(ParliamentMenu);
     }
 
