@@ -3,8 +3,6 @@ namespace Dolvenmir.Progress;
 /// <summary>What relics buy. This file sells the artifacts and the time sand.</summary>
 public sealed partial class Miracle : Manager
 {
-    public const int MiracleNum = (int)Artifact.提尔锋;
-
     const int BaseCap = 5;
 
     static readonly Milestone[] CapMilestones =

@@ -24,7 +24,7 @@ public sealed class MuseumView
             new ScrollView(new Grid(columns: 2, gap: 6) { AchievementButton.Values }).Grow(),
         };
 
-        Pager.Page("统计", StatisticsMenu, () => museum.PanelAppear(Museum.Page.统计)).Named("统计数据");
+        Pager.Page("统计", StatisticsMenu, () => museum.PanelAppear(Museum.Page.统计));
         Pager.Page("成就", AchievementMenu, () => museum.PanelAppear(Museum.Page.成就));
         game.Screen.Page(Tab.统计).Add(Pager);
     }
