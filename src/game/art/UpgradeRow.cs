@@ -1,7 +1,7 @@
 namespace Dolvenmir.Art;
 
-/// <summary>A row that sells levels: the name over the price, the level, and the button. It starts hidden, and a press opens its help.</summary>
-public class UpgradeRow : Row
+/// <summary>A row that sells levels: name over price, level, button. It starts hidden, and a press opens its help.</summary>
+public sealed class UpgradeRow : Row
 {
     readonly Label level = Text().Named("Lv").Bold().NoWrap().RightAligned().Wide(92).Pad(0, 0, 6, 0);
     readonly Label cost = Hint().Named("Cost").NoWrap();

@@ -7,7 +7,8 @@ namespace Dolvenmir.Progress;
 /// <param name="Milestone">Opens its row.</param>
 public sealed record ArtifactEntry(Artifact Id, RelicPrice First, Tech? Tech = null, Milestone? Milestone = null, bool ChangesStats = false)
 {
-    public bool IsOpen(GameData r) => Tech is { } tech ? r.Has(tech) || r.Level(Id) > 0 : Milestone is not { } milestone || r.Has(milestone);
+    public bool IsOpen(GameData r) =>
+        Tech is { } tech ? r.Has(tech) || r.Level(Id) > 0 : Milestone is not { } milestone || r.Has(milestone);
 }
 
 /// <summary>Every artifact but the time sand, which has rules of its own.</summary>

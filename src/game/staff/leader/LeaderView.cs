@@ -39,7 +39,8 @@ public sealed class LeaderView
 
     public void BuildContract(Kind member) => contracts.Add(ContractGrid[member] = new(game, member));
 
-    public void ShowLeadership(long held, long cap) => (LeadershipTopTxt.Text, stock.Fraction) = ($"持有领导力 {held} / {cap}", (double)held / cap);
+    public void ShowLeadership(long held, long cap) =>
+        (LeadershipTopTxt.Text, stock.Fraction) = ($"持有领导力 {held} / {cap}", (double)held / cap);
 
     static Column Headed(Element head, Column rows) => [head, new ScrollView(rows).Grow()];
 

@@ -84,7 +84,8 @@ public static class MilestoneCatalogue
     static long Musicians(Game g) =>
         Ids.All<Kind>().Count(member => g.Data.Has(member) && g.Data.Rank(member) >= 4 && g.StaffData.SkillsOf(member).Contains(Skill.乐理));
 
-    static long LowestStat(StaffData stats, Kind member) => Math.Min(stats.PowOf(member), Math.Min(stats.SpdOf(member), stats.IntOf(member)));
+    static long LowestStat(StaffData stats, Kind member) =>
+        Math.Min(stats.PowOf(member), Math.Min(stats.SpdOf(member), stats.IntOf(member)));
 
     static Condition Achievements(int count) => g => g.Museum.AchievementNow >= count;
 
