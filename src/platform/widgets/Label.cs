@@ -37,6 +37,9 @@ public class Label(string text = "", float fontSize = 18) : Element
     /// <summary>Draws the first line as a grey caption of this size over the rest; 0 for a first line like any other.</summary>
     public float CaptionSize { get; init; }
 
+    /// <summary>A line that reads exactly as one of these is set in bold.</summary>
+    public string[] Headings { get; set; } = [];
+
     /// <summary>The size the text was given by the last layout.</summary>
     public float DrawnSize { get; private set; }
 
@@ -92,7 +95,18 @@ public class Label(string text = "", float fontSize = 18) : Element
         {
             parsed[i] = parsed[i] with { Style = new(Tint.Grey, Struck: false, CaptionSize) };
         }
+        if (Headings.Length > 0) EmboldenHeadings(parsed);
         return parsed;
+    }
+
+    void EmboldenHeadings(List<Letter> parsed)
+    {
+        for (int start = 0, end; start < parsed.Count; start = end + 1)
+        {
+            for (end = start; end < parsed.Count && parsed[end].Code != '\n';) end++;
+            if (!Headings.Contains(string.Concat(parsed[start..end].Select(letter => char.ConvertFromUtf32(letter.Code))))) continue;
+            for (int i = start; i < end; i++) parsed[i] = parsed[i] with { Style = parsed[i].Style with { Bold = true } };
+        }
     }
 
     TextLayout.Line[][] Columns(TextLayout text) => [.. text.Lines.Chunk(LinesPerColumn > 0 ? LinesPerColumn : text.Lines.Count)];

@@ -47,7 +47,8 @@ sealed class TextLayout
                 ({ } p, Tint.Grey) => p.Grey,
                 _ => color,
             };
-            float width = painter.Letters(CollectionsMarshal.AsSpan(letters)[start..end], new(x, baseline), SizeOf(style), bold, ink);
+            var run = CollectionsMarshal.AsSpan(letters)[start..end];
+            float width = painter.Letters(run, new(x, baseline), SizeOf(style), bold || style.Bold, ink);
             if (style.Struck) painter.Box(new(x, top + line.Height / 2, width, 1.3f), 0, ink);
             x += width;
         }
@@ -55,7 +56,7 @@ sealed class TextLayout
 
     float SizeOf(TextStyle style) => (style.Size > 0 ? style.Size : size) * scale;
 
-    float Advance(int index) => Fonts.Glyph(letters[index].Code, bold).Advance * SizeOf(letters[index].Style);
+    float Advance(int index) => Fonts.Glyph(letters[index].Code, bold || letters[index].Style.Bold).Advance * SizeOf(letters[index].Style);
 
     int EndOfLine(int start, float maxWidth)
     {

@@ -4,8 +4,9 @@ namespace Dolvenmir.Buildings;
 public sealed class BuildingPageView
 {
     readonly Game game;
-    readonly Label BuildStaffTxt = Text().Colored(Theme.Dim).NoWrap(), BuildInf = Prose();
-    readonly Column 建筑技能列表 = [];
+    readonly Label BuildStaffTxt = Text().Colored(Theme.Dim).NoWrap();
+    readonly Label BuildInf = Prose().With(text => text.Headings = ["生产", "消耗"]);
+    readonly Column 建筑技能列表 = new(gap: 6);
     readonly ScrollView paper, skills;
     readonly CrewPortraits crew;
     readonly Button StaffOutputButton, StaffInputButton;
