@@ -76,7 +76,7 @@ public sealed partial class Main
 
     void PressureSet()
     {
-        (int pressure, PressureBuff) = PressureByStage.ElementAtOrDefault(Data.WarNo - FirstPressureStage) is ( > 0, _) stage ? stage : (0, 100);
+        (int pressure, PressureBuff) = Data.WarNo >= FirstPressureStage ? PressureByStage[Data.WarNo - FirstPressureStage] : (0, 100);
 
         // These consumers give their relief even in a blackout.
         int cooling = Data.Active(Consumer.空调);

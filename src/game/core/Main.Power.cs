@@ -14,8 +14,8 @@ public sealed partial class Main
 
         int power = Total(Recipes.PowerSupply) - Total(Recipes.PowerDraw) + StaffPower();
         power += Data.Level(Artifact.避雷针) + 2 * Data.Level(Bill.配电站);
-        for (var generator = Generator.人力发电; (int)generator <= UI.GetElectricNum; generator++) power += Supply(generator, Data.Active(generator));
-        for (var consumer = Consumer.挖掘机; (int)consumer <= UI.UseElectricNum; consumer++) power -= Demand(consumer, Data.Active(consumer));
+        foreach (var generator in Ids.All<Generator>()) power += Supply(generator, Data.Active(generator));
+        foreach (var consumer in Ids.All<Consumer>()) power -= Demand(consumer, Data.Active(consumer));
         ElectricPower = power;
         if (!Leave) View.UpTxtM.Show(power < 0 ? $"电力<color=red>{power}</color>W" : $"电力{power}W");
 
@@ -48,7 +48,8 @@ public sealed partial class Main
         Generator.人力发电 => level * (Data.Level(Perk.暴君) + 1),
         Generator.蒸汽机 when site.Flows(Res.碳) => level * (Data.Has(Tech.汽轮机) ? 3 : 2),
         Generator.魔磁炉 when site.Flows(Res.魔石) => level * (Data.Has(Tech.魔汽轮机) ? 3 : 2),
-        Generator.生物发电 when site.Flows(Res.补给) => 2 * Math.Min(level, 10) + (level is > 10 and <= 20 && site.Flows(Res.料理) ? 3 * (level - 10) : 0),
+        Generator.生物发电 when site.Flows(Res.补给) =>
+            2 * Math.Min(level, 10) + (level is > 10 and <= 20 && site.Flows(Res.料理) ? 3 * (level - 10) : 0),
         Generator.内燃机 when site.Flows(Res.油气) => level * (Data.Has(Tech.燃气轮机) ? 6 : 3),
         Generator.太阳能板 => level + Math.Max(level - 10, 0),
         Generator.水坝 when site.Flows(Res.建材) => level * (Data.Has(Tech.导流坝) ? 4 : 2),

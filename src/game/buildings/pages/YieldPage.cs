@@ -67,7 +67,8 @@ public sealed class YieldPage : Site
     public YieldPage Line(string name, double amount, bool when = true, Spacing spacing = Spacing.Wide)
     {
         string unit = name is "科学" or "威望" or "食物" or "领导力" ? "/时刻" : "/周期";
-        return Write($"\n{name}{(spacing == Spacing.Packed ? "" : " ")}{Num.General(amount)}{(spacing == Spacing.Wide ? " " : "")}{unit}", when);
+        string before = spacing == Spacing.Packed ? "" : " ", after = spacing == Spacing.Wide ? " " : "";
+        return Write($"\n{name}{before}{Num.General(amount)}{after}{unit}", when);
     }
 
     /// <inheritdoc cref="Line(string, double, bool, Spacing)"/>
@@ -90,7 +91,8 @@ public sealed class YieldPage : Site
     public YieldPage SearchLine(Relic relic, bool when = true) => Write($"\n索敌.{relic} {Num.General(Searched(relic))}", when);
 
     /// <summary>The search for the three relics of a tier: <paramref name="first"/> and the two after it.</summary>
-    public YieldPage SearchTier(Relic first, bool when = true) => SearchLine(first, when).SearchLine(first + 1, when).SearchLine(first + 2, when);
+    public YieldPage SearchTier(Relic first, bool when = true) =>
+        SearchLine(first, when).SearchLine(first + 1, when).SearchLine(first + 2, when);
 
     /// <summary>Lists a facility skill beside the text.</summary>
     public YieldPage Offer(FacilitySkill skill, bool when = true)

@@ -27,7 +27,8 @@ static partial class Recipes
         if (s.JobOn(55) && s.TryTake(Res.魔导书, 100, tier2)) s.Make(Res.魔典, Output(s, Skill.黑魔法, tier2 * s.Int, 400));
         if (s.JobOn(112) && s.TryTake(Res.书本, 500, tier3))
         {
-            double records = s.Boosted(Skill.文豪, Cap2(tier3 * s.Int / 1500 + s.Lv(PlanKind.传媒) * s.Level) + 1 + 3 * s.Running(Consumer.印刷机));
+            double written = Cap2(tier3 * s.Int / 1500 + s.Lv(PlanKind.传媒) * s.Level) + 1 + 3 * s.Running(Consumer.印刷机);
+            double records = s.Boosted(Skill.文豪, written);
             s.Make(Res.文献, records);
             if (s.Has(Tech.文本数位化)) s.Make(Res.多媒体, Math.Floor(records / 20));
         }

@@ -3,7 +3,7 @@ namespace Dolvenmir.Core;
 /// <summary>Something that makes or takes goods: a building, an organization, an NGO, or one of three collective sources.</summary>
 public readonly record struct Source(int Id)
 {
-    const int FirstOrg = 500, FirstNgo = 1000;
+    const int FirstOrg = BuildData.FirstOrg, FirstNgo = BuildData.FirstNgo;
 
     public static readonly Source Parliament = new(-2), Power = new(-1), Artifacts = new(0);
 

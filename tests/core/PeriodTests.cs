@@ -1,0 +1,115 @@
+namespace Dolvenmir.Tests.Core;
+
+public class PeriodTests
+{
+    [Theory]
+    [InlineData(1000, 1, 1000)]
+    [InlineData(1100, 1, 1039.8)]
+    [InlineData(100_000, 1, 10030.3)]
+    [InlineData(1_000_000, 2, 72590.5)]
+    [InlineData(-5.25, 1, -5.2)]
+    public void TheSoftCapBendsTwiceAndRoundsToEven(double amount, int type, double capped) =>
+        Assert.Equal(capped, Main.衰减上限(amount, type));
+
+    [Fact]
+    public void APeriodAddsWhatThePageSaysAndOpeningThePageAddsNothing()
+    {
+        using var game = Driver.Continue(r =>
+        {
+            r.Level(Building.森林) = r.Level(Kind.树妖) = 1;
+            r.Slot(Building.森林, 2) = (int)Kind.树妖;
+            r.PostCode(Kind.树妖) = 32;
+        });
+        Assert.Contains("木材 27.3 /周期", BuildingPages.Of(game.Game, Building.森林).Text);
+        game.Wait(20);
+        Assert.Equal(0, game.Record.Stock(Res.木材));
+        game.Wait(1);
+        Assert.Equal(27.3, game.Record.Stock(Res.木材), 9);
+    }
+
+    [Theory]
+    [InlineData(99, 1, false)]
+    [InlineData(100, 1, true)]
+    [InlineData(999, 10, false)]
+    [InlineData(1000, 10, true)]
+    public void TheSmithyTakesOreOnlyWhenItsStockTestPasses(double ore, int periods, bool runs)
+    {
+        using var game = Driver.Continue(r => (r.Level(Building.铁匠铺), r.Job(5), r.Stock(Res.矿物)) = (1, 1, ore));
+        game.Game.Main.Grow(periods);
+        Assert.Equal(runs ? ore - 20 * periods : ore, game.Record.Stock(Res.矿物));
+        Assert.Equal(runs ? 16 * periods : 0, game.Record.Stock(Res.铁));
+    }
+
+    [Theory]
+    [InlineData(99_999, 0, 0)]
+    [InlineData(100_000, 40, 200)]
+    public void TheMarketsGoldIsDeliveredOnlyWhileItIsPaidFor(double coins, double metal, double wages)
+    {
+        using var game = Driver.Continue(r => (r.Level(Building.市场), r.Job(65), r.Flag(Tech.贵金属贸易), r.Coin) = (2, 1, 1, coins));
+        Assert.Equal((metal, wages), (game.Game.Main.ItemPlus[(int)Res.贵金属], game.Game.Main.TurnPay));
+    }
+
+    [Fact]
+    public void TheAnalysisNetsASourcesLineButForTheHillsOre()
+    {
+        using var game = Driver.Continue(r =>
+        {
+            (r.Level(Building.洞穴), r.Job(30)) = (6, 1);
+            (r.Level(Building.丘陵), r.Job(124)) = (11, 1);
+            r.Stock(Res.木材) = r.Stock(Res.矿物) = 50_000;
+        });
+        game.Press("库存");
+        game.Press("矿物");
+        Assert.Contains("洞穴 -151\n丘陵 +82\n丘陵 -500\n", game.Texts());
+    }
+
+    [Fact]
+    public void UnpaidWagesEmptyEveryPostButNotInARunOfNoPeriods()
+    {
+        using var game = Driver.Continue(r =>
+        {
+            (r.Level(Building.魔女小屋), r.Job(34), r.Coin) = (6, 2, -1);
+            (r.Slot(Building.魔女小屋, 1), r.PostCode(Kind.魔王)) = ((int)Kind.魔王, 41);
+        });
+        Assert.Equal(-1, game.Record.Coin);
+        game.Wait(21);
+        Assert.Contains("由于没有支付员工工资，引发了罢工，全部员工替换为普利尼", game.Texts());
+        var r = game.Record;
+        Assert.Equal((0, 0, 0, 0), (r.Coin, r.Slot(Building.魔女小屋, 1), r.PostCode(Kind.魔王), r.Job(34)));
+        Assert.Equal(0, game.Game.Main.TurnPay);
+        Assert.True(r.Has(Achievement.这周的工资呢));
+        game.Press("知道了");
+        Assert.False(game.Game.Main.StrikeView.StrikePanel.Shown);
+    }
+
+    [Theory]
+    [InlineData(50_000, 0, 0, new long[] { 500, 600, 600, 0 })]
+    [InlineData(50_000, 1, 0, new long[] { 0, 600, 600, 0 })] // patrols use up the first search and charge no more
+    [InlineData(50_000, 0, 5, new long[] { 0, 100, 100, 50 })]
+    [InlineData(49_999, 0, 5, new long[] { 499, 600, 600, 0 })] // one short, so nothing is traded
+    public void PatrolsAndTheRareRelicsBillAreChargedToTheSearch(long pow, int patrols, int bill, long[] speeds)
+    {
+        using var game = Driver.Continue(r =>
+        {
+            (r.Level(Building.魔王城), r.Flag(Tech.城墙), r.Stock(Res.威望)) = (10, 1, 100_000);
+            (r.Level(Building.议事堂), r.Level(Bill.稀有物优先)) = (5, bill);
+        });
+        var (sums, speed) = (game.Game.BuildData, game.Game.War.RelicSpeed);
+        (sums.B1Pow[1], sums.B1Spd[1], sums.B1Int[1], game.Record.Job(167)) = (pow, 60_000, 60_000, patrols);
+        game.Game.Main.Grow(0);
+        Assert.Equal(speeds, new[] { speed[1], speed[2], speed[3], speed[7] });
+        Assert.Equal((0, patrols == 1 ? "索敌不足，关闭了议事堂技能.治安投入" : null), (game.Record.Job(167), game.Message));
+    }
+
+    [Fact]
+    public void TaxFollowsTheRatioAndCountsTheOcean()
+    {
+        using var game = Driver.Continue(r =>
+        {
+            (r.Level(Building.酒馆), r.Level(Building.海洋)) = (12, 2); // 1000 and 100
+            (r.Level(Ngo.拍卖行), r.Level(Bill.自由贸易)) = (10, 3); // 260
+            r.Level(Bill.税收比例) = -10;
+        });
+        Assert.Equal(1224, game.Game.Main.TurnTax);
+    }
+}
