@@ -20,10 +20,10 @@ public sealed partial class Main
 
     int TaxChange => Data.Level(Bill.税收比例) is >= -10 and <= 10 and var change ? change : 0;
 
-    /// <summary>Recomputes a period's tax and wages.</summary>
     public int MedalTax =>
         Data.Level(Artifact.纪念奖章) * Recipes.Total(Data.Milestone, Data.Achievement) * (Data.Has(Tech.勋章发放) ? 2 : 1);
 
+    /// <summary>Recomputes a period's tax and wages.</summary>
     public void Taxation()
     {
         TaxBuff = 100 + TaxChange - (Recipes.魔庆节(site) ? 5 : 0);
