@@ -32,6 +32,7 @@ public class HelpTests
             Assert.DoesNotContain('<', RichText.Plain(body));
         }
         Assert.Equal(EveryName.Order(), HelpCatalogue.All.Select(entry => entry.Key).Order());
+        Assert.Equal(1250, HelpCatalogue.All.Count);
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed record Tally(Func<Game, long> Count, long Goal);
 public sealed record MilestoneEntry(
     Milestone Id, Condition Condition, long Leadership = 0, int Ambition = 0, RelicPrice? Relics = null, Milestone? After = null)
 {
-    public MilestoneEntry(Milestone Id, Tally tally, long Leadership = 0, int Ambition = 0, RelicPrice? Relics = null, Milestone? After = null)
+    public MilestoneEntry(
+        Milestone Id, Tally tally, long Leadership = 0, int Ambition = 0, RelicPrice? Relics = null, Milestone? After = null)
         : this(Id, g => tally.Count(g) >= tally.Goal, Leadership, Ambition, Relics, After) => Tally = tally;
 
     public Tally? Tally { get; }
