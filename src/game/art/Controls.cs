@@ -19,6 +19,9 @@ public static class Controls
     public static Label Prose(string text = "", float size = 18) =>
         new(text, size) { Color = Theme.Ink, Palette = Theme.OnPaper, LineSpacing = 1.5f, Anchor = Align.Start };
 
+    /// <summary>Prose that lists what something makes and takes, under two headings.</summary>
+    public static Label YieldText() => Prose().With(text => text.Headings = ["生产", "消耗"]);
+
     /// <summary>The light, scrolling ground of long texts.</summary>
     public static ScrollView Paper(Element content) => new ScrollView(new Element { content }.Pad(16, 14)).Filled(Theme.Paper, Theme.Corner);
 

@@ -44,10 +44,5 @@ public sealed partial class Build
         return content;
     }
 
-    void ShowBuildCost(Building building)
-    {
-        var (res, amount) = BuildData.建筑费用(building);
-        var (maxed, affordable) = Standing(building);
-        Page.ShowPrice(maxed ? "已满级" : $"升级消耗\n{Num.General(amount)}{Item.ItemName(res)}", ButtonColor.ForPrice(maxed, affordable));
-    }
+    void ShowBuildCost(Building building) => Page.BuildLvUpButton.ShowPrice(BuildData.建筑费用(building), Standing(building).Affordable);
 }

@@ -94,15 +94,13 @@ public sealed partial class Build : Manager
 
     (bool Maxed, bool Affordable) Standing(Building building)
     {
-        var (res, amount) = BuildData.建筑费用(building);
-        return (amount == 0, amount > 0 && Data.Stock(res) >= amount);
+        var cost = BuildData.建筑费用(building);
+        return (cost.Amount == 0, Data.Affords(cost));
     }
 
     bool BuyLevel(Building building)
     {
-        if (!Standing(building).Affordable) return false;
-        var (res, amount) = BuildData.建筑费用(building);
-        Data.Stock(res) -= amount;
+        if (!Data.TryPay(BuildData.建筑费用(building))) return false;
         Data.Level(building)++;
         BuildData.BuildDateSet(building);
         return true;

@@ -78,5 +78,15 @@ public sealed partial class GameData
     /// <summary>The kind wears its second portrait, or stands in its second form.</summary>
     public bool IsAlternate(Kind member) => member.AlternateIndex is { } index && ImgSet[index] == 1;
 
+    /// <summary>There is something to buy, and the stock covers it.</summary>
+    public bool Affords((Res Res, double Amount) cost) => cost.Amount > 0 && Stock(cost.Res) >= cost.Amount;
+
+    public bool TryPay((Res Res, double Amount) cost)
+    {
+        if (!Affords(cost)) return false;
+        Stock(cost.Res) -= cost.Amount;
+        return true;
+    }
+
     static ref int Cell(Kind member, int[] plain, int[] ex) => ref (member.IsEx ? ex : plain)[member.Index];
 }

@@ -3,6 +3,9 @@ namespace Dolvenmir.Core;
 /// <summary>Resources: their names, their storage caps and their rates. The economy model fills the stocks; this shows them.</summary>
 public sealed partial class Item : Manager
 {
+    /// <summary>What each store, such as a level of 工程队, adds to the cap.</summary>
+    public const int RoomInAStore = 100_000;
+
     const int BaseCap = 100_000;
 
     public Item(Game game) : base(game)
@@ -36,7 +39,7 @@ public sealed partial class Item : Manager
         long stores = (long)Data.Level(Org.工程队) + Data.Level(Ngo.斯雷普尼尔物流) + Data.Level(Artifact.主角背包) + Data.Level(Perk.库存管理);
         if (Data.Has(Tech.物资储存)) stores++;
         if (Data.Has(Tech.冷链运输)) stores += Data.Level(Building.冰库);
-        ItemMax = BaseCap + 50_000L * Data.Level(PlanKind.仓库) + 100_000 * stores;
+        ItemMax = BaseCap + 50_000L * Data.Level(PlanKind.仓库) + RoomInAStore * stores;
 
         LeadershipMax = BaseCap + 100_000L * Data.Level(Ability.统率力) + 100_000L * Data.Level(Perk.库存管理);
         if (Data.Has(Milestone.政绩)) LeadershipMax *= 2;

@@ -24,17 +24,17 @@ static class ArtifactHelp
             "锻造之神的锤子，如果武器、零件、乐器、载具的库存大于1，则每周期无消耗自动生产对应物品\n"
             + "产量为（5+规划.物理等级）*本项目等级"
             + Handling(g)
-            + $"，当前为+{Output(g.Data, Artifact.赫菲斯托斯之锤, PlanKind.物理)}"),
+            + $"，当前为+{Recipes.ArtifactOutput(g.Data, Artifact.赫菲斯托斯之锤)}"),
         new(Artifact.跳跳锅, g =>
             "自动炼药的设备，如果补给、伤药、爆弹、毒素的库存大于1，则每周期无消耗自动生产对应物品\n"
             + "产量为（5+规划.化学等级）*本项目等级"
             + Handling(g)
-            + $"，当前为+{Output(g.Data, Artifact.跳跳锅, PlanKind.化学)}"),
+            + $"，当前为+{Recipes.ArtifactOutput(g.Data, Artifact.跳跳锅)}"),
         new(Artifact.封印之书, g =>
             "封印着未知知识的禁书，如果魔导书、灵魂、魔典的库存大于1，则每周期无消耗自动生产对应物品\n"
             + "产量为（5+规划.魔导等级）*本项目等级"
             + Handling(g)
-            + $"，当前为+{Output(g.Data, Artifact.封印之书, PlanKind.魔导)}"),
+            + $"，当前为+{Recipes.ArtifactOutput(g.Data, Artifact.封印之书)}"),
         new(Artifact.骑士纹章,
             "画有魔王军贵族纹章的旗帜，能够振奋军心，军营等级大于1时生效，提升巡逻技能的遗物的索敌数值\n"
             + "提升量为 本项目等级*军营适用等级，这个数值可以受到军营的其他技能加成"),
@@ -42,7 +42,7 @@ static class ArtifactHelp
             "象征财富的权杖，如果贵金属、艺术品、陷阱的库存大于1，则每周期无消耗自动生产对应物品\n"
             + "产量为（5+规划.美术等级）*本项目等级"
             + Handling(g)
-            + $"，当前为+{Output(g.Data, Artifact.墨丘利蛇杖, PlanKind.美术)}"),
+            + $"，当前为+{Recipes.ArtifactOutput(g.Data, Artifact.墨丘利蛇杖)}"),
         new(Artifact.招财猫, "商店街的摆设，市场Lv1以上时有效，每级招财猫增加100税收"),
         new(Artifact.游击兵纹章,
             "魔王军空军的旗帜，能够振奋军心，研发科学.游击后生效，提升邮局.情报传递技能的遗物的索敌数值\n"
@@ -56,7 +56,7 @@ static class ArtifactHelp
             "地底挖掘到的神秘钻头，感觉能启动大型机器人？如果机械、合金、油气的库存大于1，则每周期无消耗自动生产对应物品\n"
             + "产量为（5+规划.工业等级）*本项目等级"
             + Handling(g)
-            + $"，当前为+{Output(g.Data, Artifact.核心钻头, PlanKind.工业)}"),
+            + $"，当前为+{Recipes.ArtifactOutput(g.Data, Artifact.核心钻头)}"),
         new(Artifact.勇王之斧, "全体员工力能力+2，这个数值<color=blue>可以</color>受到群落、种族等项目加成"),
         new(Artifact.猎王之弓, "全体员工速能力+2，这个数值<color=blue>可以</color>受到群落、种族等项目加成"),
         new(Artifact.灵王之杖, "全体员工智能力+2，这个数值<color=blue>可以</color>受到群落、种族等项目加成"),
@@ -65,7 +65,7 @@ static class ArtifactHelp
             "据说阅读后能获得天启，提升创作能力，如果文献、魔水晶、料理的库存大于1，则每周期无消耗自动生产对应物品\n"
             + "产量为（5+规划.传媒等级）*本项目等级"
             + Handling(g)
-            + $"，当前为+{Output(g.Data, Artifact.天启之书, PlanKind.传媒)}"),
+            + $"，当前为+{Recipes.ArtifactOutput(g.Data, Artifact.天启之书)}"),
         new(Artifact.侦查兵纹章,
             "魔王军侦查军的旗帜，研发科学.望远镜后生效，提升灯塔.指路明灯技能的遗物的索敌数值\n"
             + "提升量为 本项目等级*灯塔适用等级，这个数值可以受到灯塔的其他技能加成"),
@@ -85,7 +85,7 @@ static class ArtifactHelp
         new(Artifact.霜之哀伤, g =>
             "能夺取对方生命力的诅咒之剑，如果灵药、不化冰的库存大于1，则每周期无消耗自动生产对应物品\n产量为5*本项目等级"
             + Handling(g)
-            + $"，完成科技291.诅咒之剑后，这个产量加倍\n当前为+{Output(g.Data, Artifact.霜之哀伤, Tech.诅咒之剑)}"),
+            + $"，完成科技291.诅咒之剑后，这个产量加倍\n当前为+{Recipes.ArtifactOutput(g.Data, Artifact.霜之哀伤)}"),
         new(Artifact.诸神黄昏,
             "传说可以斩杀神明的武器\n"
             + "完成科技302.奥利哈康锻造后才生效，每级使全体拥有劳动合同的员工，力速智各+2，这个数值<color=blue>可以</color>受到群落、种族等项目加成"),
@@ -93,11 +93,11 @@ static class ArtifactHelp
             "一种多功能电子设备，能实现显示地图、拍照等便利功能\n如果元件、多媒体的库存大于1，则每周期无消耗自动生产对应物品\n"
             + "产量为5*本项目等级"
             + Handling(g)
-            + $"，完成科技334.移动通信后，这个产量加倍\n当前为+{Output(g.Data, Artifact.希卡平板, Tech.移动通信)}"),
+            + $"，完成科技334.移动通信后，这个产量加倍\n当前为+{Recipes.ArtifactOutput(g.Data, Artifact.希卡平板)}"),
         new(Artifact.精雕佛像, g =>
             "如果奢侈品、灵石的库存大于1，则每周期无消耗自动生产对应物品\n产量为5*本项目等级"
             + Handling(g)
-            + $"，完成科技358.精雕后，这个产量加倍\n当前为+{Output(g.Data, Artifact.精雕佛像, Tech.精雕)}"),
+            + $"，完成科技358.精雕后，这个产量加倍\n当前为+{Recipes.ArtifactOutput(g.Data, Artifact.精雕佛像)}"),
         new(Artifact.兵器谱, "装备的3项能力提升数值额外增加本项目等级，这个数值可以受到其他效果加成，原本为负值的加成可能因本效果变为正值"),
         new(Artifact.操作手册, "资源生产类神器生产的物品额外+1（对应神器Lv1以上时才生效，与领导力.操作力加算）"),
         new(Artifact.旅行手册, "根据魔庆节等级降低X社会压力，X=魔庆节等级*本项目等级"),
@@ -107,10 +107,4 @@ static class ArtifactHelp
     ];
 
     static string Handling(Game game) => When(game.Data.Level(Ability.操作力) >= 1, "+领导力.操作力等级");
-
-    static long Output(GameData data, Artifact artifact, PlanKind plan) => Handled(data, data.Level(artifact) * (data.Level(plan) + 5L));
-
-    static long Output(GameData data, Artifact artifact, Tech doubler) => Handled(data, data.Level(artifact) * 5L) * (data.Has(doubler) ? 2 : 1);
-
-    static long Handled(GameData data, long amount) => amount >= 1 ? amount + data.Level(Ability.操作力) + data.Level(Artifact.操作手册) : amount;
 }

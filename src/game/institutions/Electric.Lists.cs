@@ -60,7 +60,7 @@ public sealed partial class Electric
     {
         var (row, auto) = rows[type.Id];
         var cost = Cost(type);
-        bool maxed = cost.Amount <= 0, affordable = Affords(cost);
+        bool maxed = cost.Amount <= 0, affordable = Data.Affords(cost);
         row.ShowLevels(type.Active(Data), type.Built(Data));
         row.ShowPrice(maxed ? "Max" : $"{Num.Short(cost.Amount)}\n{cost.Res}升级", maxed, affordable);
         auto.ShowLevel(type.Built(Data), maxed, affordable);

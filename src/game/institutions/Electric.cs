@@ -66,13 +66,9 @@ public sealed partial class Electric : Manager
         return block != null && Data.Passes(block.Gate) ? (block.Res, block.Amount(level)) : default;
     }
 
-    bool Affords((Res Res, double Amount) cost) => cost.Amount > 0 && Data.Stock(cost.Res) >= cost.Amount;
-
     bool BuyLevel(PowerType type)
     {
-        var cost = Cost(type);
-        if (!Affords(cost)) return false;
-        Data.Stock(cost.Res) -= cost.Amount;
+        if (!Data.TryPay(Cost(type))) return false;
         type.Built(Data)++;
         return true;
     }

@@ -21,6 +21,9 @@ public sealed class Parliament : Manager
     /// <summary>Negative when the pool has shrunk below what is enacted. No bill is repealed for that.</summary>
     public int ExecutionFree { get; private set; }
 
+    /// <summary>What 检察院 adds to the pool.</summary>
+    public int ProsecutorPoints => Data.Level(Org.检察院) * (Data.Has(Tech.律师) ? 2 : 1);
+
     public static string ParliamentName(Bill bill) => bill.NameOr("未定义");
 
     /// <summary>The points that it takes to raise a bill from a level; 0 when there is no further level.</summary>
@@ -32,8 +35,7 @@ public sealed class Parliament : Manager
 
     public void ExecutionMaxSet()
     {
-        int inspectors = Data.Level(Org.检察院);
-        ExecutionMax = 5 + inspectors + With(Tech.律师, inspectors) + Data.Level(Ngo.志愿团)
+        ExecutionMax = 5 + ProsecutorPoints + Data.Level(Ngo.志愿团)
             + With(Tech.民事诉讼, 2 * Data.Level(Artifact.阿努比斯天平))
             + 5 * Data.Level(Perk.民生)
             + Data.Level(Ability.监管力)

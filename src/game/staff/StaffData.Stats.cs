@@ -56,10 +56,13 @@ public sealed partial class StaffData
     Stats Equipment(Kind member, Species row)
     {
         if (Data.Worn(member) < 1) return default;
-        EQBuff = 100 + 5 * Data.Level(Org.矮人工房) + 10 * Data.Level(Perk.武装);
+        EQBuff = 100 + DwarvenBonus + 10 * Data.Level(Perk.武装);
         if (持有技能(member, Skill.道具大师)) EQBuff += GearMasterBonus;
         return (PieceStats((Equip)Data.Worn(member), row.Habitat) + Data.Level(Artifact.兵器谱)) * EQBuff / 100;
     }
+
+    /// <summary>What 矮人工房 adds to the effect of equipment, in percent.</summary>
+    public int DwarvenBonus => 5 * Data.Level(Org.矮人工房);
 
     /// <summary>What 道具大师 adds to the effect of equipment, in percent.</summary>
     public int GearMasterBonus => 100 + 10 * Data.Level(Perk.专业);

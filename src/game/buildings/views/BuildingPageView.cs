@@ -5,7 +5,7 @@ public sealed class BuildingPageView
 {
     readonly Game game;
     readonly Label BuildStaffTxt = Text().Colored(Theme.Dim).NoWrap();
-    readonly Label BuildInf = Prose().With(text => text.Headings = ["生产", "消耗"]);
+    readonly Label BuildInf = YieldText();
     readonly Column 建筑技能列表 = new(gap: 6);
     readonly ScrollView paper, skills;
     readonly CrewPortraits crew;
@@ -17,8 +17,7 @@ public sealed class BuildingPageView
         this.game = game;
         (paper, skills) = (Paper(BuildInf), new ScrollView(建筑技能列表));
         crew = new(size: 108, gap: 24, build.StaffSetList) { Justify = Align.Centre };
-        BuildLvUpButton = Button("", () => build.BuildLvUp(build.ShowBuildID)).Named("升级").Sized(300, 68);
-        BuildLvUpButton.Caption.Bold().FontSize = 20;
+        BuildLvUpButton = new(() => build.BuildLvUp(build.ShowBuildID));
         Menu = game.Screen.Sheet("设施详情", new Column(gap: 12)
         {
             BuildStaffTxt.Pad(6, 0),
@@ -31,7 +30,7 @@ public sealed class BuildingPageView
     }
 
     public Panel Menu { get; }
-    public Button BuildLvUpButton { get; }
+    public PriceButton BuildLvUpButton { get; }
 
     public void ScrollToTop() => paper.Position = skills.Position = 0;
 
@@ -62,8 +61,6 @@ public sealed class BuildingPageView
         }
         foreach (var button in 建筑技能列表.Cast<SkillButton>()) button.ShowSwitch(jobState);
     }
-
-    public void ShowPrice(string text, Color fill) => (BuildLvUpButton.Text, BuildLvUpButton.Fill) = (text, fill);
 
     void BuildBuildSkillButton(Building building, FacilitySkill skill) => 建筑技能列表.Add(new SkillButton(building, skill, game));
 }

@@ -7,19 +7,17 @@ public sealed class BuildingRow : Row
 
     public BuildingRow(Building building, Build build) : base(building.ToString(), gap: 14)
     {
-        Level = Button("", () => build.BuildLvUp(building)).Named("Lv").Wide(92);
-        Level.Caption.Bold().FontSize = 20;
+        Level = new(() => build.BuildLvUp(building));
         crew = new(size: 54, gap: 6, slot => build.ShowWorker(building, slot));
         Add([NameButton(Name, () => build.SwitchBuild(Name)).Named("建筑按钮").Grow(), Level, crew]);
         this.Card().Hide();
     }
 
-    public Button Level { get; }
+    public LevelButton Level { get; }
 
     public void Draw(int level, bool maxed, bool affordable, IReadOnlyList<Picture?> faces)
     {
-        Level.Text = $"Lv{level}";
-        Level.Caption.Color = maxed ? Theme.Green : affordable ? Theme.Text : Theme.Red;
+        Level.ShowLevel(level, maxed, affordable);
         crew.ShowFaces(faces);
     }
 }

@@ -1,0 +1,35 @@
+namespace Dolvenmir.Institutions;
+
+/// <summary>The panel of an organization or NGO: its yields on paper, its manager and the level-up below.</summary>
+public sealed class InstitutionPageView
+{
+    readonly Label OrgInf = YieldText(), OrgStaffTxt = Text().NoWrap().With(label => label.FirstLineColor = Theme.Gold);
+    readonly Portrait OrgStaff1;
+    readonly Row manager;
+
+    public InstitutionPageView(Game game, Action buy)
+    {
+        OrgStaff1 = new Portrait(108).Named("管理人").Pressing(() => game.Build.StaffSetList(Posts.Manager));
+        manager = new Row(gap: 24) { OrgStaff1, OrgStaffTxt }.Tall(120).With(row => row.Justify = Align.Centre);
+        OrgLvUpButton = new(buy);
+        Menu = game.Screen.Sheet("组织详情", new Column(gap: 12) { Paper(OrgInf).Grow(), manager, OrgLvUpButton }.Pad(0, 0, 0, 6));
+        Menu.Tools.Add(HelpButton(() => game.Help.SwitchHelp(OrgTitle.Text)));
+    }
+
+    public Panel Menu { get; }
+    public PriceButton OrgLvUpButton { get; }
+
+    Label OrgTitle => Menu.Title;
+
+    public void ShowContent(string name, int level, string yields) =>
+        (OrgTitle.Text, Menu.Subtitle.Text, OrgInf.Text) = (name, $"Lv{level}", yields);
+
+    /// <param name="stats">None for an NGO.</param>
+    /// <param name="face">None while there is no post to fill.</param>
+    public void ShowManager(Stats? stats, Picture? face)
+    {
+        manager.Visible = stats != null;
+        OrgStaffTxt.Text = stats is var (pow, spd, intellect) ? $"管理人\n力{pow}\n速{spd}\n智{intellect}" : "";
+        (OrgStaff1.Picture, OrgStaff1.Visible) = (face, face != null);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Dolvenmir.Institutions;
+
+// The two lists and their rows in the automation list.
+public sealed partial class Organization
+{
+    readonly Dictionary<Source, (InstitutionRow Row, AutoRow Auto)> rows = [];
+
+    public OrganizationView View { get; }
+    public Element OrgMenu => View.OrgMenu;
+    public Element NGOMenu => View.NGOMenu;
+
+    public void BuildAllOrg()
+    {
+        foreach (var org in Ids.All<Org>()) BuildOrg(org);
+        foreach (var ngo in Ids.All<Ngo>()) BuildNGO(ngo);
+    }
+
+    /// <param name="page">1 for the organizations, 2 for the NGOs.</param>
+    public void OrgMenuSelect(int page)
+    {
+        if (page is not (1 or 2)) return;
+        View.Turn(page == 1 ? OrgMenu : NGOMenu);
+        if (page == 1) ShowOrgMenu();
+        else ShowNGOMenu();
+    }
+
+    public void ShowOrgMenu()
+    {
+        ShowList(InstitutionCatalogue.Orgs);
+        View.SitannoouButton.Visible = Data.Has(Tech.高级干部);
+        View.MaouGuardsButton.Visible = Data.Has(Tech.亲卫队);
+    }
+
+    public void ShowNGOMenu() => ShowList(InstitutionCatalogue.Ngos);
+
+    public void AutoOrgSet(Org org) => Build.FlipAutoSwitch(ref Data.OrgAuto[(int)org], rows[org].Auto);
+
+    public void AutoNGOSet(Ngo ngo) => Build.FlipAutoSwitch(ref Data.NGOAuto[(int)ngo], rows[ngo].Auto);
+
+    public void ShowOneAutoOrg(Org org) => rows[org].Auto.ShowSwitch(Data.OrgAuto[(int)org]);
+
+    public void ShowOneAutoNGO(Ngo ngo) => rows[ngo].Auto.ShowSwitch(Data.NGOAuto[(int)ngo]);
+
+    void BuildOrg(Org org) => rows[org] = (
+        new InstitutionRow(OrgName(org), () => ShowOrgData(org), () => OrgLvUp(org), () => ShowManager(org)).With(View.组织列表.Add),
+        Build.AddAutoRow(AutoSection.组织, OrgName(org), () => AutoOrgSet(org), () => ShowOrgData(org)));
+
+    void BuildNGO(Ngo ngo) => rows[ngo] = (
+        new InstitutionRow(NGOName(ngo), () => ShowNGOData(ngo), () => NgoLvUp(ngo)).With(View.NGO列表.Add),
+        Build.AddAutoRow(AutoSection.NGO, NGOName(ngo), () => AutoNGOSet(ngo), () => ShowNGOData(ngo)));
+
+    void ShowManager(Org org)
+    {
+        if (Data.Level(org) >= 1) Staff.SwitchStaff(Data.ManagerOf(org).ToString());
+    }
+
+    // Refreshing a list is also when automation buys, so this runs unseen and offline too.
+    void ShowList(Institution[] list)
+    {
+        foreach (var institution in list)
+        {
+            if (institution.IsUnlocked(Data)) AutoLvUp(institution);
+        }
+        Redraw(list);
+    }
+
+    void Redraw(Institution[] list)
+    {
+        if (Main.Leave) return;
+        if (OrgPanel.Shown) DrawPanel();
+        if (!Main.IsOpen(Tab.组织) && !Build.AutomationShown) return;
+        foreach (var institution in list.Where(institution => institution.IsUnlocked(Data))) DrawRows(institution);
+    }
+
+    void DrawRows(Institution institution)
+    {
+        var (row, auto) = rows[institution.Source];
+        var cost = Cost(institution);
+        bool maxed = cost.Amount == 0, affordable = Data.Affords(cost);
+        row.Draw(institution.Level(Data), maxed, affordable, ManagerFace(institution));
+        auto.ShowLevel(institution.Level(Data), maxed, affordable);
+        auto.Unlock();
+    }
+
+    /// <summary>None for an NGO, and for an organization that is not founded yet.</summary>
+    Picture? ManagerFace(Institution institution) =>
+        institution.Source.Org is { } org && Data.Level(org) >= 1 ? UI.员工图片(Data.ManagerOf(org)) : null;
+}

@@ -1,0 +1,59 @@
+namespace Dolvenmir.Institutions;
+
+/// <summary>Organizations and NGOs, the four kings and the guard. This file buys levels.</summary>
+public sealed partial class Organization : Manager
+{
+    public Organization(Game game) : base(game)
+    {
+        View = new(this, game);
+        Page = new(game, () => LvUp(onPanel));
+        Titles = new(game);
+    }
+
+    /// <summary>How much dearer each level is than the last, from level 10 on.</summary>
+    public double OrgCreep { get; set; } = 1.3;
+
+    public static string OrgName(Org org) => org.NameOr("无");
+
+    public static string NGOName(Ngo ngo) => ngo.NameOr("无");
+
+    public (Res Res, double Amount) 组织费用(Org org) => Enum.IsDefined(org) ? Cost(InstitutionCatalogue.Of(org)) : default;
+
+    public (Res Res, double Amount) NGO组织费用(Ngo ngo) => Enum.IsDefined(ngo) ? Cost(InstitutionCatalogue.Of(ngo)) : default;
+
+    public void OrgLvUp(Org org) => LvUp(InstitutionCatalogue.Of(org));
+
+    public void NgoLvUp(Ngo ngo) => LvUp(InstitutionCatalogue.Of(ngo));
+
+    (Res Res, double Amount) Cost(Institution institution) => institution.CostAt(institution.Level(Data), OrgCreep);
+
+    /// <summary>The player's level-up. A refusal is silent.</summary>
+    void LvUp(Institution institution)
+    {
+        if (BuyLevel(institution))
+        {
+            if (institution.RaisesStats) StaffData.StaffDateAllSet();
+            UI.LVUpAnime(OrgPanel.Shown ? Page.OrgLvUpButton : rows[institution.Source].Row.Emblem);
+        }
+        Main.刷新显示();
+
+        // The panel may stand over the automation list, which that redraw leaves out.
+        Redraw([institution]);
+    }
+
+    /// <summary>The stats are only marked stale, so that a long catch-up rebuilds them once a batch.</summary>
+    void AutoLvUp(Institution institution)
+    {
+        if (institution.Auto(Data) == 1 && BuyLevel(institution) && institution.RaisesStats)
+        {
+            Main.DateNeedSet = Main.StaffDateNeedSet = true;
+        }
+    }
+
+    bool BuyLevel(Institution institution)
+    {
+        if (!Data.TryPay(Cost(institution))) return false;
+        institution.Level(Data)++;
+        return true;
+    }
+}
