@@ -18,5 +18,6 @@ public sealed class TitleCell : Column
     public void ShowHolder(string name, Picture? picture) =>
         (face.Picture, face.Opacity, holder.Text, holder.Color) = (picture, 1, name, Theme.Text);
 
-    public void ShowVacant() => (face.Picture, face.Opacity, holder.Text, holder.Color) = (null, secret ? 0 : 1, secret ? "" : "空缺", Theme.Dim);
+    public void ShowVacant() =>
+        (face.Picture, face.Opacity, holder.Text, holder.Color) = (null, secret ? 0 : 1, secret ? "" : "空缺", Theme.Dim);
 }

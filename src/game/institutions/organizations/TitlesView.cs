@@ -8,7 +8,8 @@ public sealed class TitlesView
 
     public TitlesView(Game game)
     {
-        SitannoouGrid = [.. game.Data.Sitannoou.Select((_, place) => new TitleCell(place, 128, Pick(Posts.Kings + place), place == Fifth))];
+        SitannoouGrid =
+            [.. game.Data.Sitannoou.Select((_, place) => new TitleCell(place, 128, Pick(Posts.Kings + place), secret: place == Fifth))];
         MaouGuardsGrid = [.. game.Data.MaouGuards.Select((_, place) => new TitleCell(place, 108, Pick(Posts.Guards + place)))];
 
         // The four stand in the corners, and the fifth between them.
