@@ -1,6 +1,6 @@
 namespace Dolvenmir.Institutions;
 
-/// <summary>The lines on the panel of every organization and NGO. The figures are the recipes' own; nothing here changes the game.</summary>
+/// <summary>The lines on every organization's and NGO's panel. The figures are the recipes' own; nothing here changes the game.</summary>
 public static class InstitutionPages
 {
     public static string Of(Game game, Source source)

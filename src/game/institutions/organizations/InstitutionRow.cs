@@ -1,6 +1,6 @@
 namespace Dolvenmir.Institutions;
 
-/// <summary>An organization or NGO in its list: its name opens its panel, its level buys the next, its portrait opens its manager.</summary>
+/// <summary>An institution in its list: its name opens its panel, its level buys the next, its portrait opens its manager.</summary>
 public sealed class InstitutionRow : Row
 {
     readonly LevelButton level;
