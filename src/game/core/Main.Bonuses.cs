@@ -32,12 +32,15 @@ public sealed partial class Main
 
     public int SkillCount(Building building, Skill skill) => CollectionsMarshal.AsSpan(BuildData.BuildAddSkill[(int)building]).Count(skill);
 
-    /// <summary>What a skill adds to an amount. An ex staff member counts as one more holder.</summary>
-    public double SkillBuff(Building building, Skill skill, double amount)
+    /// <summary>The holders of a skill. Where there are any, an ex staff member counts as one more.</summary>
+    public int SkillWeight(Building building, Skill skill)
     {
         int holders = SkillCount(building, skill);
-        return holders == 0 ? 0 : JobBuff * (holders + (Data.Worker(building, 1).IsEx ? 1 : 0)) * amount;
+        return holders > 0 && Data.Worker(building, 1).IsEx ? holders + 1 : holders;
     }
+
+    /// <summary>What a skill adds to an amount.</summary>
+    public double SkillBuff(Building building, Skill skill, double amount) => JobBuff * SkillWeight(building, skill) * amount;
 
     /// <summary>What programming adds to an amount, however many can do it.</summary>
     public double SkillBuff编程(Building building, double amount) =>

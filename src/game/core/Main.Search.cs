@@ -3,7 +3,7 @@ namespace Dolvenmir.Core;
 // What becomes of the relic search that the sources report in a period.
 public sealed partial class Main
 {
-    const int PatrolCost = 500;
+    public const int PatrolCost = 500;
 
     readonly long[] lanes = new long[(int)Relic.奥利哈康 + 1];
 

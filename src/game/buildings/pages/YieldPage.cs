@@ -87,6 +87,9 @@ public sealed class YieldPage : Site
         return this;
     }
 
+    /// <summary>The power drawn, after a label that brings its own blank or dash.</summary>
+    public YieldPage Watts(string label, bool evenZero = false) => Write($"\n{label}{PowerDraw}W", evenZero || PowerDraw > 0);
+
     /// <summary>The search for one relic, with no unit.</summary>
     public YieldPage SearchLine(Relic relic, bool when = true) => Write($"\n索敌.{relic} {Num.General(Searched(relic))}", when);
 

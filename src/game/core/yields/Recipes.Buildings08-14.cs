@@ -23,7 +23,7 @@ static partial class Recipes
         if (s.JobOn(124) && s.CostOK(Res.矿物, 500, tier3) && s.TryTake(Res.木材, 500, tier3))
         {
             s.TakeApart(Res.矿物, 500 * tier3);
-            s.Make(Res.魔水晶, s.Boosted(Skill.生长魔法, Cap2(tier3 * s.Int / 1500 + s.Lv(PlanKind.魔导) / 2 * tier3) + 1));
+            s.Make(Res.魔水晶, s.Boosted(Skill.生长魔法, Crystals(s, s.Int, tier3)));
         }
         if (tier4 > 0) s.Make(Res.放射素, s.Boosted(Skill.黑魔法, Cap2(s.Pow * tier4 / 5000) + 1 + 3 * s.Running(Consumer.雷达)));
     }
@@ -60,7 +60,7 @@ static partial class Recipes
     {
         if (s.JobOn(6)) MakeSupplies(s, s.Spd);
         if (s.JobOn(14) && s.Has(Tech.干货) && s.TryTake(Res.鱼介, 20, s.Level)) MakeSupplies(s, s.Pow);
-        if (s.JobOn(50) && s.Has(Tech.腐败食物)) BrewPoison(s);
+        if (s.JobOn(50) && s.Has(Tech.腐败食物)) BrewPoison(s, s.Above(5));
         MakeHarvestLuxury(s, s.Pow, PlanKind.餐饮, Skill.毒凸);
     }
 
@@ -69,7 +69,7 @@ static partial class Recipes
         int tier2 = s.Above(5), tier4 = s.Above(15);
         s.Make(Res.魔石, Output(s, Skill.魔力感知, s.Level * s.Int, 10));
         if (s.JobOn(37) && s.TryTake(Res.魔石, 100, tier2)) s.Make(Res.碳, Output(s, Skill.燃烧魔法, tier2 * s.Spd, 200));
-        if (s.Has(Tech.山道)) s.Make(Res.陷阱, s.Boosted(Skill.潜伏, Cap2(s.Spd * s.Level / 2000) + 1 + 3 * s.Running(Consumer.挖掘机)));
+        if (s.Has(Tech.山道)) DigPitfalls(s);
         if (tier4 > 0) s.Make(Res.灵石, s.Boosted(Skill.通灵, Cap2(s.Spd * tier4 / 4000) + 1));
     }
 
@@ -115,9 +115,9 @@ static partial class Recipes
 
     static void MakeSupplies(Site s, long stat) => s.Make(Res.补给, Cap2(s.Level * stat / 10) + 10);
 
-    static void BrewPoison(Site s)
+    static void BrewPoison(Site s, int levels)
     {
-        if (s.TryTake(Res.补给, 100, s.Above(5))) s.Make(Res.毒素, Output(s, Skill.毒凸, s.Above(5) * s.Pow, 300));
+        if (s.TryTake(Res.补给, 100, levels)) s.Make(Res.毒素, Output(s, Skill.毒凸, levels * s.Pow, 300));
     }
 
     static double Catch(Site s) => s.Boosted(Skill.渔夫, Cap2(s.Int * s.Level / 30) + 10 + Serenade(s, s.Level));

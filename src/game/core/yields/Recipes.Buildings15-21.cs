@@ -24,10 +24,10 @@ static partial class Recipes
         {
             s.Make(Res.乐器, s.Boosted(Skill.乐理, Cap2(s.Int * s.Level / 200) + s.Lv(PlanKind.音乐) + 10));
         }
-        if (s.JobOn(55) && s.TryTake(Res.魔导书, 100, tier2)) s.Make(Res.魔典, Output(s, Skill.黑魔法, tier2 * s.Int, 400));
+        if (s.JobOn(55)) WriteTomes(s, tier2);
         if (s.JobOn(112) && s.TryTake(Res.书本, 500, tier3))
         {
-            double written = Cap2(tier3 * s.Int / 1500 + s.Lv(PlanKind.传媒) * s.Level) + 1 + 3 * s.Running(Consumer.印刷机);
+            double written = Cap2(tier3 * s.Int / 1500 + s.Lv(PlanKind.传媒) * s.Level) + 1 + Printing(s);
             double records = s.Boosted(Skill.文豪, written);
             s.Make(Res.文献, records);
             if (s.Has(Tech.文本数位化)) s.Make(Res.多媒体, Math.Floor(records / 20));
@@ -59,7 +59,7 @@ static partial class Recipes
             s.Take(Res.补给, 30 * s.Level);
             s.Make(Res.伤药, Output(s, Skill.白魔法, s.Spd * s.Level, 40));
         }
-        if (s.JobOn(49) && s.Has(Tech.毒药)) BrewPoison(s);
+        if (s.JobOn(49) && s.Has(Tech.毒药)) BrewPoison(s, s.Above(5));
         if (s.JobOn(148) && s.TryTake(Res.伤药, 200, tier3))
         {
             s.Make(Res.灵药, s.Boosted(Skill.白魔法, Cap2(tier3 * s.Int / 2000 + s.Lv(PlanKind.医疗) * tier3 / 2) + 1));
@@ -97,10 +97,7 @@ static partial class Recipes
             s.Make(Res.毒素, Output(s, Skill.燃烧魔法, s.Pow * tier2, 500));
             if (s.Has(Tech.煤气)) s.Make(Res.油气, s.Boosted(Skill.燃烧魔法, Cap2(tier2 * s.Pow / 2000) + 1));
         }
-        if (s.JobOn(118) && s.TryTake(Res.碳, 300, tier3))
-        {
-            s.Make(Res.魔水晶, s.Boosted(Skill.燃烧魔法, Cap2(tier3 * s.Pow / 1500 + tier3 * (s.Lv(PlanKind.魔导) / 2)) + 1));
-        }
+        if (s.JobOn(118) && s.TryTake(Res.碳, 300, tier3)) s.Make(Res.魔水晶, s.Boosted(Skill.燃烧魔法, Crystals(s, s.Pow, tier3)));
         MakeLuxury(s, s.Pow, PlanKind.化学, Skill.燃烧魔法);
     }
 
@@ -113,10 +110,7 @@ static partial class Recipes
         double fired = s.JobOn(24) && s.TryTake(Res.碳, 20, s.Level) ? 0.5 * parts : 0;
         s.Make(Res.零件, parts + (fired + s.Bonus(Skill.巧匠, parts)));
 
-        if (s.JobOn(47) && s.Has(Tech.街头艺人) && s.TryTake(Res.零件, 50, s.Level))
-        {
-            s.Make(Res.乐器, s.Boosted(Skill.乐理, Cap2(s.Spd * s.Level / 200) + 10 + s.Lv(PlanKind.音乐) * s.Level));
-        }
+        if (s.JobOn(47) && s.Has(Tech.街头艺人) && s.TryTake(Res.零件, 50, s.Level)) s.Make(Res.乐器, s.Boosted(Skill.乐理, Instruments(s)));
 
         double trinkets = Cap2(tier2 * s.Spd / 500) + 10 + tier2 * s.Lv(PlanKind.美术);
         if (s.JobOn(89) && s.TryTake(Res.零件, 100, tier2)) art += trinkets;

@@ -5,6 +5,9 @@ static partial class Recipes
 {
     const int Reserve = 100_000;
 
+    /// <summary>The building's one electric job, which <see cref="PowerDraw"/> names, is on and there is power for it.</summary>
+    static bool Electrified(Site s) => s.Powered && PowerDraw(s) > 0;
+
     // 图书馆
     static bool 公共刊物(Site s) => s.JobOn(191) && s.Has(Tech.公共图书);
 

@@ -21,6 +21,9 @@ static partial class Recipes
     /// <summary>The factor of machines, which both craftsmen and technicians raise.</summary>
     static double Tools(Site s) => 1 + s.Bonus(Skill.巧匠) + s.Bonus(Skill.技师);
 
+    /// <summary>The factor of multimedia, which both musicians and writers raise.</summary>
+    static double Artistry(Site s) => 1 + s.Bonus(Skill.乐理) + s.Bonus(Skill.文豪);
+
     /// <summary>The luxury that many buildings make from level 16 on, before its last 1 and its bonus.</summary>
     static double Luxury(Site s, long stat, PlanKind plan) => Cap2(stat * s.Above(15) / 5000 + s.Lv(plan));
 
