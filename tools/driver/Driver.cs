@@ -98,7 +98,12 @@ public sealed partial class Driver : IDisposable
         App.Frame(0);
     }
 
-    public void Shot(string path, float scale = 1) => Painter.SavePng(Stage, path, scale);
+    public void Shot(string path, float scale = 1)
+    {
+        using var picture = new Offscreen(Stage.Size, scale);
+        picture.Paint(Stage);
+        picture.SavePng(path);
+    }
 
     public void Dispose() => Directory.Delete(Folder.Root, recursive: true);
 

@@ -34,7 +34,7 @@ public sealed partial class Main
         Save.SaveGame();
     }
 
-    void CatchUp(int periods)
+    internal void CatchUp(int periods)
     {
         int batch = periods >= 720 ? 20 : periods > 10 ? 10 : 1;
         Leave = true;

@@ -21,27 +21,11 @@ public sealed class Painter : IDisposable
         clip = canvas.DeviceClipBounds;
     }
 
-    /// <summary>Draws a stage to a PNG file, with no display.</summary>
-    public static void SavePng(Stage stage, string path, float scale = 1)
-    {
-        using var surface = Offscreen(stage, scale);
-        using var image = surface.Snapshot();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.ToArray());
-    }
-
     internal static void Paint(Stage stage, SKCanvas canvas, Viewport viewport)
     {
         canvas.Clear(new SKColor(stage.Fill.Argb));
         using var painter = new Painter(canvas, viewport);
         stage.Paint(painter);
-    }
-
-    static SKSurface Offscreen(Stage stage, float scale)
-    {
-        var surface = SKSurface.Create(new SKImageInfo((int)(stage.Size.Width * scale), (int)(stage.Size.Height * scale)));
-        Paint(stage, surface.Canvas, new(scale, default));
-        return surface;
     }
 
     public void Box(Rect box, float radius, Color color)

@@ -1,0 +1,81 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Dolvenmir.Bench;
+
+/// <summary>What the player waits for, in the late game. A frame is painted whole, at one pixel a unit.</summary>
+public class Work
+{
+    const int PeriodsInEightHours = 1440;
+
+    readonly Driver game = LateGame.Continue();
+    readonly Offscreen window = new(Screen.Size);
+    GameData start = new();
+    Point at;
+    ScrollView? list;
+    float wheel = -0.5f;
+
+    [GlobalSetup(Target = nameof(EightHoursOffline))]
+    public void Remember() => start = game.Record.Copy();
+
+    [Benchmark]
+    public void EightHoursOffline()
+    {
+        game.Record.Overwrite(start, GameData.Fields);
+        game.Game.Main.StaffDateNeedSet = true;
+        game.Game.Main.CatchUp(PeriodsInEightHours);
+    }
+
+    [GlobalSetup(Target = nameof(LevelABuilding))]
+    public void OpenForest()
+    {
+        game.Press("森林");
+        at = game.Aim(game.Game.Build.Page.BuildLvUpButton)!.Value;
+    }
+
+    [Benchmark]
+    public void LevelABuilding()
+    {
+        game.Record.Level(Building.森林) = 15;
+        game.Record.Item.AsSpan().Fill(1e9);
+        game.Stage.PointerDown(at);
+        game.Stage.PointerUp(at);
+        window.Paint(game.Stage);
+        if (game.Record.Level(Building.森林) != 16) throw new InvalidOperationException("The press bought nothing.");
+        game.Game.Screen.Effects.Clear();
+        game.Stage.Update(1);
+    }
+
+    [GlobalSetup(Target = nameof(ScrollTechTree))]
+    public void OpenTechTree() => OpenList("科学", "科技树");
+
+    [Benchmark]
+    public void ScrollTechTree() => Scroll();
+
+    [GlobalSetup(Target = nameof(ScrollJobList))]
+    public void OpenJobList() => OpenList("工作管理");
+
+    [Benchmark]
+    public void ScrollJobList() => Scroll();
+
+    [GlobalSetup(Target = nameof(ScrollRoster))]
+    public void OpenRoster() => OpenList("员工");
+
+    [Benchmark]
+    public void ScrollRoster() => Scroll();
+
+    void OpenList(params string[] presses)
+    {
+        foreach (string label in presses) game.Press(label);
+        game.Stage.Layout();
+        list = game.Stage.VisibleTree().OfType<ScrollView>().Last(view => view.Range > 0);
+        game.Stage.PointerMove(at = list.StageBounds.Centre);
+    }
+
+    void Scroll()
+    {
+        if (wheel < 0 ? list!.Position >= list.Range : list!.Position <= 0) wheel = -wheel;
+        game.Stage.Wheel(at, wheel);
+        game.App.Frame(1 / 60f);
+        window.Paint(game.Stage);
+    }
+}
