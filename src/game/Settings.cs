@@ -19,13 +19,10 @@ public sealed record Settings
     public string AdAppKey { get; init; } = "";
     public string AdPlacementId { get; init; } = "";
 
-    public static Settings Load()
+    /// <exception cref="StartException">The settings file cannot be read.</exception>
+    public static Settings Load(string? folder = null)
     {
-        var found = new ConfigurationBuilder()
-            .SetBasePath(AppContext.BaseDirectory)
-            .AddJsonFile("appsettings.json", optional: true)
-            .AddEnvironmentVariables("DOLVENMIR_")
-            .Build();
+        var found = Read(folder ?? AppContext.BaseDirectory);
         var defaults = new Settings();
         return new()
         {
@@ -37,5 +34,22 @@ public sealed record Settings
             AdAppKey = found[nameof(AdAppKey)] ?? defaults.AdAppKey,
             AdPlacementId = found[nameof(AdPlacementId)] ?? defaults.AdPlacementId,
         };
+    }
+
+    static IConfiguration Read(string folder)
+    {
+        try
+        {
+            return new ConfigurationBuilder()
+                .SetBasePath(folder)
+                .AddJsonFile("appsettings.json", optional: true)
+                .AddEnvironmentVariables("DOLVENMIR_")
+                .Build();
+        }
+        catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            // Going on with the defaults could open another data folder, or make the save look damaged.
+            throw new StartException($"设置文件无法读取。{fault.Message} {fault.GetBaseException().Message}");
+        }
     }
 }

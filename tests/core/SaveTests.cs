@@ -52,6 +52,9 @@ public class SaveTests
         { Sealed("{\"Coin\":1e999}"), "损坏" },
         { Sealed("{\"Item\":null}"), "损坏" },
         { Sealed("{\"WarNo\":74}"), "损坏" },
+        { Sealed("{\"Time\":-9000}"), "损坏" },
+        { Sealed("{\"Item\":[1e308]}"), "损坏" },
+        { Sealed("{\"YabouLv\":[0,0,2147483647]}"), "损坏" },
         { Sealed("{\"Build1Staff1\":[0,85]}"), "损坏" },
         { Sealed("{\"StaffSite\":[0,9991]}"), "损坏" },
     };
@@ -92,6 +95,15 @@ public class SaveTests
             Assert.Equal(["开始菜单/新游戏", "开始菜单/导入"], game.Controls());
         }
         Assert.Equal(damaged, Directory.GetFiles(game.Folder.PathOf("Save")).Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void ANewerSaveWithUnknownIdsStaysWhereItIs()
+    {
+        var game = Driver.Continue(r => (r.VSCode, r.WarNo) = (70, 80));
+        Assert.Contains("更新的版本", game.Message);
+        game.Dismiss();
+        Assert.Equal(["开始菜单/继续游戏", "开始菜单/导入"], game.Controls());
     }
 
     [Fact]

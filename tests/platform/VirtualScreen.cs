@@ -30,6 +30,9 @@ sealed class VirtualScreen : IDisposable
 
     public DataFolder Folder { get; }
 
+    /// <summary>The game cannot write where the file modes forbid it, even when root runs the tests.</summary>
+    public bool ObeysFileModes { get; init; }
+
     public string Clipboard => Output("xclip", "-selection", "clipboard", "-o");
 
     /// <summary>A digest of what is on the screen.</summary>
@@ -54,8 +57,15 @@ sealed class VirtualScreen : IDisposable
         return process.ExitCode;
     }
 
-    public Process StartGame(params (string Name, string Value)[] environment) =>
-        Start("dotnet", [typeof(App).Assembly.Location], [("DOLVENMIR_DataDir", Folder.Root), .. environment]);
+    public Process StartGame(params (string Name, string Value)[] environment)
+    {
+        string[] command = ["dotnet", typeof(App).Assembly.Location];
+        if (ObeysFileModes && Environment.IsPrivilegedProcess)
+        {
+            command = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-all", .. command];
+        }
+        return Start(command[0], command[1..], [("DOLVENMIR_DataDir", Folder.Root), .. environment]);
+    }
 
     /// <summary>Starts the game and waits for its window.</summary>
     public Process OpenGame(params (string Name, string Value)[] environment)

@@ -19,6 +19,8 @@ public sealed class Pager : Column
     /// <summary>Buttons at the right end of the captions.</summary>
     public Row Tools { get; } = new();
 
+    public IEnumerable<Button> Captions => captions.Children.Cast<Button>();
+
     /// <summary>Adds a page and answers its button, which turns to the page and then has it drawn.</summary>
     public Button Page(string caption, Element page, Action draw)
     {
@@ -37,7 +39,7 @@ public sealed class Pager : Column
 
     public void Turn(Element to)
     {
-        foreach (var (page, button) in pages.Children.Zip(captions.Children.Cast<Button>()))
+        foreach (var (page, button) in pages.Children.Zip(Captions))
         {
             bool on = page.Visible = page == to;
             (button.Caption.Color, button.Caption.IsBold, button.Children[^1].Visible) = (on ? Theme.Gold : Theme.Dim, on, on);

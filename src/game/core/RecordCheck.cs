@@ -3,6 +3,10 @@ namespace Dolvenmir.Core;
 /// <summary>Tells a record that can be played from one that would index outside a table or poison the arithmetic.</summary>
 public static class RecordCheck
 {
+    // Both lie far beyond play, and where nothing can add to them: a record that passes must go on passing as it is played.
+    const double MostStock = 1e100;
+    const int MostPerkLevel = 1000;
+
     /// <summary>The name of the first field that is out of bounds; null for a sound record.</summary>
     public static string? Fault(GameData r) => Rules(r).FirstOrDefault(rule => !rule.Holds).Field;
 
@@ -19,6 +23,9 @@ public static class RecordCheck
                 _ => true,
             });
         }
+        yield return (nameof(r.Item), r.Item.All(stock => stock <= MostStock));
+        yield return (nameof(r.YabouLv), r.YabouLv.All(level => level <= MostPerkLevel));
+        yield return (nameof(r.Time), r.Time is >= 0 and <= Main.TicksInAPeriod);
         yield return (nameof(r.Teach), r.Teach is >= 0 and <= 24);
         yield return (nameof(r.WarNo), r.WarNo is >= 0 and <= 73);
         yield return (nameof(r.MaouType), r.MaouType is >= 0 and <= 3);

@@ -52,10 +52,17 @@ public sealed partial class Save : Manager
         try
         {
             var scratch = Data.Copy();
-            if (Unseal(App.Folder.Read(FileName)) is { } json && SaveText.TryOverlay(json, scratch) && RecordCheck.Fault(scratch) == null)
+            bool parsed = Unseal(App.Folder.Read(FileName)) is { } json && SaveText.TryOverlay(json, scratch);
+            if (parsed && RecordCheck.Fault(scratch) == null)
             {
                 Data.Overwrite(scratch, GameData.Fields);
                 return true;
+            }
+            if (parsed && IsNewer(scratch))
+            {
+                // Ids that this version does not know are no damage: the file stays where the newer one will look for it.
+                Help.GetHelp("存档来自更新的版本，无法读取。\n文件没有被改动，请用更新的版本继续游戏。");
+                return false;
             }
             string keptAs = App.Folder.SetAside(FileName, "damaged");
             Help.GetHelp($"存档已损坏，无法读取。\n可以导入之前导出的存档，或者开始新游戏。\n\n原文件保留为\n{App.Folder.PathOf(keptAs)}");

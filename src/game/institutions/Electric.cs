@@ -29,7 +29,7 @@ public sealed partial class Electric : Manager
     public void ElectricLvUp(int id)
     {
         if (PowerCatalogue.Find(id) is not { } type || !BuyLevel(type)) return;
-        type.Active(Data)++;
+        if (type.Active(Data) < type.Built(Data)) type.Active(Data)++;
         ShowList(type.Generates ? PowerCatalogue.Generators : PowerCatalogue.Consumers);
         Main.ElectricPowerSet();
     }

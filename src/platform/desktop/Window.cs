@@ -53,16 +53,20 @@ public sealed unsafe partial class Window : IDisposable
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInGoodOrder);
         var clock = Stopwatch.StartNew();
         TimeSpan last = default, due = default;
+        bool recovering = false;
         while (!app.HasQuit)
         {
             var now = clock.Elapsed;
             try
             {
                 Frame(app, (float)(now - last).TotalSeconds);
+                recovering = false;
             }
-            catch (Exception fault)
+            catch (Exception fault) when (!recovering)
             {
+                // A fault that outlives the recovery would come back in every frame and fill the disk with its log, so it ends the run.
                 app.Recover(fault);
+                recovering = true;
             }
             last = now;
             due = TimeSpan.FromTicks(Math.Max((due + FrameTime).Ticks, now.Ticks));
