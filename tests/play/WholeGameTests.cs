@@ -79,7 +79,8 @@ public sealed class WholeGameTests
         [
             .. WarCatalogue.All.Skip(r.WarNo).Select(target => target.Name),
             .. Lacking<Tech>(r.Has),
-            .. Lacking<Building>(r.Has),
+            .. Lacking<Building>(building => r.Has(building) && BuildingPrices.At(building, r.Level(building)) == null),
+            .. JobCatalogue.All.Where(job => !r.JobOn(job.Switch)).Select(job => $"{job.Building}/{job.Skill}"),
             .. Lacking<Kind>(r.Has),
             .. Lacking<Generator>(generator => r.Built(generator) > 0),
             .. Lacking<Consumer>(consumer => r.Built(consumer) > 0),
