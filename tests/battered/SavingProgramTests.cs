@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Runtime.Versioning;
 using Dolvenmir.Tests.Platform;
 using Xunit.Abstractions;
-using static Dolvenmir.Tests.Platform.VirtualScreen;
+using static Dolvenmir.Driving.VirtualScreen;
 
 namespace Dolvenmir.Tests.Battered;
 

@@ -1,4 +1,4 @@
-using static Dolvenmir.Tests.Platform.VirtualScreen;
+using static Dolvenmir.Driving.VirtualScreen;
 
 namespace Dolvenmir.Tests.Platform;
 

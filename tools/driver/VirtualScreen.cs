@@ -1,16 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Dolvenmir.Tests.Platform;
-
-/// <summary>A test of the real program under X11; skipped on other systems.</summary>
-sealed class WindowFactAttribute : FactAttribute
-{
-    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
-}
+namespace Dolvenmir.Driving;
 
 /// <summary>An X server of its own and a data folder, on which the real program is started and worked with xdotool.</summary>
-sealed class VirtualScreen : IDisposable
+public sealed class VirtualScreen : IDisposable
 {
     // Patience, not a measurement: a test goes on as soon as what it waits for has happened.
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -30,6 +24,9 @@ sealed class VirtualScreen : IDisposable
 
     public DataFolder Folder { get; }
 
+    /// <summary>How the game is started.</summary>
+    public string[] Command { get; init; } = ["dotnet", typeof(App).Assembly.Location];
+
     /// <summary>The game cannot write where the file modes forbid it, even when root runs the tests.</summary>
     public bool ObeysFileModes { get; init; }
 
@@ -41,14 +38,19 @@ sealed class VirtualScreen : IDisposable
         get
         {
             var digest = new HashCode();
-            digest.AddBytes(File.ReadAllBytes(Path.Combine(scratch.FullName, "Xvfb_screen0")));
+            digest.AddBytes(Pixels);
             return digest.ToHashCode();
         }
     }
 
+    byte[] Pixels => File.ReadAllBytes(Path.Combine(scratch.FullName, "Xvfb_screen0"));
+
     public static void Until(Func<bool> condition, string what)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20)) Assert.True(waited.Elapsed < Patience, $"Never saw {what}.");
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
+        {
+            if (waited.Elapsed > Patience) throw new DriverException($"Never saw {what}.");
+        }
     }
 
     public static int ExitCode(Process process)
@@ -59,7 +61,7 @@ sealed class VirtualScreen : IDisposable
 
     public Process StartGame(params (string Name, string Value)[] environment)
     {
-        string[] command = ["dotnet", typeof(App).Assembly.Location];
+        string[] command = Command;
         if (ObeysFileModes && Environment.IsPrivilegedProcess)
         {
             command = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-all", .. command];
@@ -72,7 +74,7 @@ sealed class VirtualScreen : IDisposable
     {
         var game = StartGame(environment);
         Until(() => game.HasExited || (window = Output("xdotool", "search", "--onlyvisible", "--name", "^Dolvenmir").Trim()) != "", "the window");
-        if (game.HasExited) Assert.Fail(game.StandardError.ReadToEnd());
+        if (game.HasExited) throw new DriverException(game.StandardError.ReadToEnd());
         Output("xdotool", "windowfocus", window);
         return game;
     }
@@ -86,6 +88,20 @@ sealed class VirtualScreen : IDisposable
     }
 
     public void Keys(string keys) => Output("xdotool", "key", keys);
+
+    /// <summary>Minimising is a window manager's work, so this starts one.</summary>
+    public void Minimise()
+    {
+        Start("openbox", []);
+        Until(() =>
+        {
+            Output("xdotool", "windowminimize", window);
+            return Output("xprop", "-id", window, "WM_STATE").Contains("Iconic");
+        }, "the window minimised");
+    }
+
+    /// <summary>Whether any pixel of the screen has this colour.</summary>
+    public bool Shows(Color color) => Pixels.AsSpan().IndexOf(BitConverter.GetBytes(color.Argb).AsSpan(0, 3)) >= 0;
 
     public void Terminate(Process process) => Output("sh", "-c", $"kill -TERM {process.Id}");
 
