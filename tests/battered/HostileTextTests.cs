@@ -69,8 +69,10 @@ public class HostileTextTests(ITestOutputHelper output)
         foreach (var res in Ids.All<Res>()) game.Record.Stock(res) = 1e100;
         game.Game.Electric.ElectricLvUp((int)Generator.人力发电);
         Assert.Equal(1, game.Record.Built(Generator.人力发电));
-        Assert.Null(RecordCheck.Fault(game.Game.ReStart.GameReStart()));
         AssertPlayable(game, new(0));
+        game.Game.ReStart.YabouMenuOpen();
+        game.Game.ReStart.GameReStart();
+        Assert.Null(RecordCheck.Fault(game.Record));
     }
 
     [Fact]

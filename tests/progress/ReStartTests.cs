@@ -103,7 +103,8 @@ public sealed class ReStartTests
         (r.Flag(Tech.亲卫队), r.MaouGuards[3], r.Level(Perk.赢在起跑线), r.Level(Artifact.时之沙)) = (guardTech, (int)Kind.树妖, 20, 1);
         r.Job(150) = r.Contract(Kind.三月精) = 2;
         game.Game.ReStart.YabouMenuOpen();
-        var next = game.Game.ReStart.GameReStart();
+        var before = r.Copy();
+        game.Game.ReStart.GameReStart();
 
         string[] changed =
         [
@@ -114,12 +115,12 @@ public sealed class ReStartTests
             "ParliamentLv", "ExecutionUse", "ADRound", "A18", "RoundTime", "UrgeTimesRound",
         ];
         Assert.Equal(changed, typeof(GameData).GetFields()
-            .Where(member => !StructuralComparisons.StructuralEqualityComparer.Equals(member.GetValue(r), member.GetValue(next)))
+            .Where(member => !StructuralComparisons.StructuralEqualityComparer.Equals(member.GetValue(before), member.GetValue(r)))
             .Select(member => member.Name));
-        Assert.Equal((2, 2, 1), (next.Job(150), next.Contract(Kind.三月精), next.MiracleLv[3]));
-        Assert.Equal([21, 21, 0, 0, 0, guardLevel], next.StaffLv[..6]);
+        Assert.Equal((2, 2, 1), (r.Job(150), r.Contract(Kind.三月精), r.MiracleLv[3]));
+        Assert.Equal([21, 21, 0, 0, 0, guardLevel], r.StaffLv[..6]);
 
         // Seven targets are three short of earning anything, and the debt carries over.
-        Assert.Equal(7 - 3, next.Yabou);
+        Assert.Equal(7 - 3, r.Yabou);
     }
 }

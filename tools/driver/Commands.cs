@@ -87,6 +87,8 @@ public sealed partial class Commands(Driver driver, TextWriter output)
         Button button => button.Text,
         TextField field => field.Text,
         Element element => element.Shown,
+        Question question => question.Panel.Shown,
+        IDictionary rows => Plain(rows.Values),
         ITuple tuple => Enumerable.Range(0, tuple.Length).Select(i => Plain(tuple[i])),
         IEnumerable items and not string => items.Cast<object?>().Select(Plain),
         _ => value,

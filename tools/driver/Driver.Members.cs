@@ -13,22 +13,24 @@ public sealed partial class Driver
     {
         if (path == nameof(GameData)) return Record;
         var (owner, name) = Resolve(path);
-        var views = Members(owner).Where(member => member.Type.Name.EndsWith("View", StringComparison.Ordinal)).Select(member => member.Read());
-        foreach (var member in views.OfType<object>().Prepend(owner).SelectMany(Members))
+        foreach (var member in WithViews(owner).SelectMany(Members))
         {
             if (member.Name == name) return member.Read();
         }
         throw new DriverException($"There is no member {path}.");
     }
 
-    /// <summary>Calls "Class.Method", public or not. An id may be given as its number or its name.</summary>
+    /// <summary>Calls "Class.Method" of a manager or of one of its views, public or not. An id may be given as its number or its name.</summary>
     public object? Call(string path, params string[] arguments)
     {
         var (owner, name) = Resolve(path);
-        foreach (var method in owner.GetType().GetMethods(Any).Where(method => method.Name == name))
+        foreach (var holder in WithViews(owner))
         {
-            if (Bind(method.GetParameters(), arguments) is not { } values) continue;
-            return method.Invoke(owner, BindingFlags.DoNotWrapExceptions, null, values, CultureInfo.InvariantCulture);
+            foreach (var method in holder.GetType().GetMethods(Any).Where(method => method.Name == name))
+            {
+                if (Bind(method.GetParameters(), arguments) is not { } values) continue;
+                return method.Invoke(holder, BindingFlags.DoNotWrapExceptions, null, values, CultureInfo.InvariantCulture);
+            }
         }
         throw new DriverException($"There is no operation {path} that takes ({string.Join(", ", arguments)}).");
     }
@@ -40,6 +42,10 @@ public sealed partial class Driver
         var helpers = managers.OfType<Manager>().SelectMany(Members).Where(part => part.Type.Name == owner).Select(part => part.Read());
         return (managers.Concat(helpers).FirstOrDefault(part => part?.GetType().Name == owner) ?? throw new DriverException($"There is no class {owner}."), member);
     }
+
+    static IEnumerable<object> WithViews(object owner) => Members(owner)
+        .Where(member => member.Type.Name.EndsWith("View", StringComparison.Ordinal))
+        .Select(member => member.Read()).OfType<object>().Prepend(owner);
 
     static IEnumerable<(string Name, Type Type, Func<object?> Read)> Members(object owner) =>
     [

@@ -3,7 +3,6 @@ namespace Dolvenmir.Buildings;
 // What a pick in the staff picker does, and the bookkeeping that keeps a member in one workplace at a time.
 public sealed partial class Build
 {
-    const int WarPlaces = 3, LordLeavesTheFront = 50;
     const string SameMember = "不可设置相同角色";
 
     /// <summary>The member picked last.</summary>
@@ -50,8 +49,11 @@ public sealed partial class Build
 
     string? Enlist(Kind member, int place)
     {
-        if (member == Kind.魔王 && Data.WarNo >= LordLeavesTheFront) return "魔王回魔王城处理政务了\n（军事进度高于50后无法将魔王编入战斗队伍）";
-        if (Data.WarMember.Take(WarPlaces).Where((_, other) => other != place).Contains((int)member))
+        if (member == Kind.魔王 && Data.WarNo > War.LastTargetWithTheDemonLord)
+        {
+            return "魔王回魔王城处理政务了\n（军事进度高于50后无法将魔王编入战斗队伍）";
+        }
+        if (Data.WarMember.Take(War.PartySize).Where((_, other) => other != place).Contains((int)member))
         {
             return "不可设置相同角色（包括持有呼唤同伴技能的角色）";
         }

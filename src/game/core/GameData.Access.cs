@@ -78,8 +78,13 @@ public sealed partial class GameData
     /// <summary>The kind wears its second portrait, or stands in its second form.</summary>
     public bool IsAlternate(Kind member) => member.AlternateIndex is { } index && ImgSet[index] == 1;
 
+    /// <summary>The level at which a member joins.</summary>
+    public int StartLevel() => Level(Perk.赢在起跑线) + 1;
+
     /// <summary>There is something to buy, and the stock covers it.</summary>
     public bool Affords((Res Res, double Amount) cost) => cost.Amount > 0 && Stock(cost.Res) >= cost.Amount;
+
+    public Gauge Weigh(Res res, double need) => new(res.ToString(), Stock(res), need);
 
     public bool TryPay((Res Res, double Amount) cost)
     {

@@ -5,9 +5,11 @@ namespace Dolvenmir.Core;
 /// <summary>The whole state of a game. The fields, their order and the lengths of their arrays are the save format.</summary>
 public sealed partial class GameData
 {
+    internal const double StartCoins = 1000;
+
     internal static readonly FieldInfo[] Fields = typeof(GameData).GetFields(BindingFlags.Public | BindingFlags.Instance);
 
-    public double Coin = 1000;
+    public double Coin = StartCoins;
     public double[] Item = new double[100]; // stock by Res
     public long Leadership;
     public int Yabou; // unspent ambition

@@ -4,8 +4,7 @@ namespace Dolvenmir.Core;
 public sealed partial class Item
 {
     static readonly Res[] Goods = [.. Ids.All<Res>().Where(res => res != Res.货币)];
-    static readonly Relic[] CommonRelics = [Relic.蛮力, Relic.迅捷, Relic.智慧];
-    static readonly Relic[] RareRelics = [Relic.勇气, Relic.精准, Relic.谋略, Relic.绯绯色金];
+    static readonly Relic[] RareRelics = [.. Relics.Greater, Relic.绯绯色金];
 
     bool ItemListIsBuild;
 
@@ -34,7 +33,7 @@ public sealed partial class Item
 
     public void ShowMenuUp2()
     {
-        var relics = CommonRelics.Concat(RareRelics.Where(relic => Data.Stock(relic) > 0));
+        var relics = Relics.Lesser.Concat(RareRelics.Where(relic => Data.Stock(relic) > 0));
         Strips.MenuUp2L.Text = $"领导力 {Data.Leadership}\n野望 {Data.Yabou}";
         Strips.MenuUp2R.Text = string.Join('\n', relics.Select(relic => $"{War.RelicLabel(relic)} {Data.Stock(relic)}"));
     }

@@ -3,7 +3,7 @@ namespace Dolvenmir.Core;
 // Calculation, popular will and social pressure. Each stays 0 until its war stage.
 public sealed partial class Main
 {
-    const int FirstPressureStage = 63;
+    public const int FirstPressureStage = 63;
 
     static readonly int[] RankThresholds = [10, 25, 50, 100, 200, 300, 400, 500, 650, 800];
 
@@ -23,6 +23,8 @@ public sealed partial class Main
 
     /// <summary>The percentage with which the pressure counts against popular will.</summary>
     public int PressureBuff { get; private set; } = 100;
+
+    public int WillLostToPressure => Pressure * PressureBuff / 100;
 
     /// <summary>The relief.</summary>
     public int PressureOffset { get; private set; }
@@ -58,7 +60,7 @@ public sealed partial class Main
             + 2 * site.Running(Consumer.轨道交通) + site.Running(Consumer.帕青哥) + site.Running(Consumer.预约系统)
             + Tiered(Data.Level(Bill.便民服务), 2) + RationsWill()
             + 2 * Supplied(Bill.国民剧, Res.多媒体) + 2 * Supplied(Bill.饮用水过滤, Res.碳);
-        PopularWill = will * PopularWillBuff / 100 - Pressure * PressureBuff / 100;
+        PopularWill = will * PopularWillBuff / 100 - WillLostToPressure;
 
         double rank = Math.Floor(Band(PopularWill) + 0.1 * Data.Level(Perk.民生) + 0.01 * Data.Level(Perk.缓解)
             + 0.1 * Data.Level(PlanKind.娱乐) + 0.1 * KingsExample(StaffData.SpdSitan));

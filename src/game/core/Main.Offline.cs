@@ -30,7 +30,7 @@ public sealed partial class Main
         CatchUp(periods);
         TimeCheckLeave();
         if (periods < PeriodsWorthTelling) return;
-        Help.GetHelp($"你离开了{absence / 3600}小时{absence % 3600 / 60}分{absence % 60}秒，获得了相当于{periods}周期的离线收益（上限8小时）");
+        Help.GetHelp($"你离开了{Num.Duration(absence)}，获得了相当于{periods}周期的离线收益（上限8小时）");
         Save.SaveGame();
     }
 

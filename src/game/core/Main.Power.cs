@@ -10,7 +10,7 @@ public sealed partial class Main
 
     public void ElectricPowerSet()
     {
-        if (Data.WarNo < 26) return;
+        if (Data.WarNo < Electric.FirstWarNo) return;
 
         int power = Total(Recipes.PowerSupply) - Total(Recipes.PowerDraw) + StaffPower();
         power += Data.Level(Artifact.避雷针) + 2 * Data.Level(Bill.配电站);

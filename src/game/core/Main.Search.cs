@@ -28,8 +28,8 @@ public sealed partial class Main
         FavourRareRelics();
 
         for (var relic = Relic.蛮力; relic <= Relic.博学; relic++) Advance(relic, Lane(relic));
-        if (Data.WarNo >= 48) Advance(Relic.绯绯色金, Lane(Relic.绯绯色金) + Calculate);
-        if (Data.WarNo >= 59) Advance(Relic.奥利哈康, Lane(Relic.奥利哈康) + Calculate);
+        if (War.IsDiscovered(Relic.绯绯色金)) Advance(Relic.绯绯色金, Lane(Relic.绯绯色金) + Calculate);
+        if (War.IsDiscovered(Relic.奥利哈康)) Advance(Relic.奥利哈康, Lane(Relic.奥利哈康) + Calculate);
 
         void Advance(Relic relic, long speed)
         {

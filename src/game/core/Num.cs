@@ -18,6 +18,9 @@ public static class Num
         ? (x + 0.0).ToString("F0", CultureInfo.InvariantCulture)
         : Math.Round(decimal.Parse(General(x), NumberStyles.Float, CultureInfo.InvariantCulture), 1, MidpointRounding.AwayFromZero).ToString("F1", CultureInfo.InvariantCulture);
 
+    /// <summary>Hours are not wrapped at 24.</summary>
+    public static string Duration(long seconds) => $"{seconds / 3600}小时{seconds % 3600 / 60}分{seconds % 60}秒";
+
     /// <summary>Floored, and from 100,000 on with a unit and up to two decimals.</summary>
     public static string Short(double x)
     {

@@ -27,7 +27,7 @@ public static class RecordCheck
         yield return (nameof(r.YabouLv), r.YabouLv.All(level => level <= MostPerkLevel));
         yield return (nameof(r.Time), r.Time is >= 0 and <= Main.TicksInAPeriod);
         yield return (nameof(r.Teach), r.Teach is >= 0 and <= 24);
-        yield return (nameof(r.WarNo), r.WarNo is >= 0 and <= 73);
+        yield return (nameof(r.WarNo), r.WarNo >= 0 && r.WarNo <= WarCatalogue.All.Count);
         yield return (nameof(r.MaouType), r.MaouType is >= 0 and <= 3);
         yield return (nameof(r.ImgSet), r.ImgSet.Take(4).All(choice => choice <= 1));
         yield return (nameof(r.StaffRank), r.StaffRank.Concat(r.StaffRank8).All(rank => rank <= 5));

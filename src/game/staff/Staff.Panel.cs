@@ -41,8 +41,7 @@ public sealed partial class Staff
     /// <summary>Carries a change of the open member to its stats and to every screen that shows them.</summary>
     void 升级后刷新显示()
     {
-        Main.DateNeedSet = true;
-        StaffData.StaffDateSet(ShowStaffID);
+        StaffData.Recompute(ShowStaffID);
         ShowSkills();
         ShowPanel();
         Build.刷新建筑页面();
@@ -55,7 +54,7 @@ public sealed partial class Staff
         panel.StaffTitle.Text = member.ToString();
         panel.StaffPhoto.Picture = UI.员工图片(member);
         panel.StaffInf.Text = InfoText(member);
-        panel.装备按钮.Visible = Data.farthest > 11 && Data.Has(member) && member != Kind.普利尼 && !member.HasCompanions;
+        panel.装备按钮.Visible = Miracle.KnowsEquipment(Data) && Data.Has(member) && member != Kind.普利尼 && !member.HasCompanions;
         panel.装备文本.Text = Miracle.EquipName((Equip)Data.Worn(member));
         立绘切换选项();
         ShowLvUp();

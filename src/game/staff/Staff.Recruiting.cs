@@ -33,7 +33,7 @@ public sealed partial class Staff
             Help.GetHelp("未满足招募条件");
             return;
         }
-        Data.Level(kind) = 1 + Data.Level(Perk.赢在起跑线);
+        Data.Level(kind) = Data.StartLevel();
         Data.Stock(condition.Resource) -= condition.Amount;
         Help.GetHelp($"{kind}已招募");
         RecruitListOpen();

@@ -3,16 +3,10 @@ namespace Dolvenmir.Staffing;
 // Mastery, trained with relics under a labour contract, and ranks.
 public sealed partial class Staff
 {
-    const int AdvancedMastery = 50, MaxMastery = 100;
-
-    static readonly Relic[] BasicRelics = [Relic.蛮力, Relic.迅捷, Relic.智慧], AdvancedRelics = [Relic.勇气, Relic.精准, Relic.谋略];
-
-    bool TrainingIsOpen => Data.Level(Artifact.时之沙) > 0;
-
     public void StaffMasteryUp()
     {
         if (!StaffMenu.Shown || NextLesson(ShowStaffID) is not { } lesson || !CanTake(lesson)) return;
-        foreach (var relic in lesson.Relics) Data.Stock(relic) -= lesson.Each;
+        lesson.PayFrom(Data);
         Data.Mastery(ShowStaffID)++;
         UI.LVUpAnime(panel.MasteryLvUpButtom);
         升级后刷新显示();
@@ -38,19 +32,18 @@ public sealed partial class Staff
     }
 
     /// <summary>The price of a member's next point of mastery; null when it cannot be trained further.</summary>
-    Lesson? NextLesson(Kind member)
+    RelicPrice? NextLesson(Kind member)
     {
         int mastery = Data.Mastery(member);
-        bool advanced = mastery >= AdvancedMastery;
-        if (!Data.Has(member) || Data.Contract(member) < 1 || mastery >= MaxMastery) return null;
-        if (advanced && !Data.Has(Milestone.优秀团队)) return null;
+        bool advanced = mastery >= Leader.BasicMasteryMax;
+        if (!Data.Has(member) || Data.Contract(member) < 1 || mastery >= Leader.MasteryMax) return null;
 
-        var (relics, each) = advanced ? (AdvancedRelics, mastery - 40) : (BasicRelics, mastery + 1);
+        var (relics, each) = advanced ? (Relics.Greater, mastery - 40) : (Relics.Lesser, mastery + 1);
         int relicKind = StaffData.种族值(member).RelicKind;
-        return relicKind == 0 ? new(relics, each) : new([relics[relicKind - 1]], 3 * each);
+        return relicKind == 0 ? new(each, relics) : new(3 * each, relics[relicKind - 1]);
     }
 
-    bool CanTake(Lesson lesson) => TrainingIsOpen && lesson.Relics.All(relic => Data.Stock(relic) >= lesson.Each);
+    bool CanTake(RelicPrice lesson) => Miracle.TimeSandIsRepaired && lesson.IsCoveredBy(Data);
 
     void ShowMasteryUp()
     {
@@ -61,7 +54,7 @@ public sealed partial class Staff
             panel.MasteryLvUpLong.isPointerDown = false;
             return;
         }
-        panel.MasteryLvUp.Text = TrainingIsOpen ? $"训练消耗 {string.Concat(lesson.Relics)}遗物*{lesson.Each}" : "完成时之沙修复后可进行训练";
+        panel.MasteryLvUp.Text = Miracle.TimeSandIsRepaired ? $"训练消耗 {lesson.Names}遗物*{lesson.Amount}" : "完成时之沙修复后可进行训练";
         panel.MasteryLvUpButtom.Fill = ButtonColor.ForPrice(maxed: false, CanTake(lesson));
     }
 
@@ -82,6 +75,4 @@ public sealed partial class Staff
             + (step.Leadership > 0 ? $"\n{Help.ShowNum(step.Leadership)}领导力" : "")
             + (step.Relic is { } relic ? $"\n1{relic}" : "");
     }
-
-    sealed record Lesson(Relic[] Relics, int Each);
 }

@@ -71,5 +71,12 @@ public sealed partial class StaffData(Game game) : Manager(game)
         Cell(member, Pay, Pay8) = wage;
     }
 
+    /// <summary>Carries a change of one member to its stats now, and to its building's sums at the next run of the economy.</summary>
+    public void Recompute(Kind member)
+    {
+        StaffDateSet(member);
+        Main.DateNeedSet = true;
+    }
+
     static ref T Cell<T>(Kind member, T[] plain, T[] ex) => ref (member.IsEx ? ex : plain)[member.Index];
 }

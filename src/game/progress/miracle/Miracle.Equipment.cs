@@ -3,7 +3,7 @@ namespace Dolvenmir.Progress;
 // Making and levelling equipment, and the lists that show it.
 public sealed partial class Miracle
 {
-    const int MostCopies = 5;
+    const int MostCopies = 5, EquipmentTier = 12;
 
     public EquipView EquipView { get; }
     public Element EquipMenu => View.EquipMenu;
@@ -11,6 +11,9 @@ public sealed partial class Miracle
     public Element 携带装备确认 => EquipView.携带装备确认.Panel;
 
     public int EquipMaxLv => BaseCap + Data.Level(Perk.匠魂);
+
+    /// <summary>Equipment comes with a war tier, and so stays through every later round.</summary>
+    public static bool KnowsEquipment(GameData r) => r.farthest >= EquipmentTier;
 
     public static string EquipName(Equip id) => id.NameOr("无装备");
 
@@ -44,7 +47,7 @@ public sealed partial class Miracle
         if (!Pay(装备消耗(id))) return;
         Data.Level(id)++;
         if (!id.IsMassProduced) Main.DateNeedSet = true;
-        if (WearerOf(id) is { } wearer) Recompute(wearer);
+        if (WearerOf(id) is { } wearer) StaffData.Recompute(wearer);
         ShowEquipMenu();
     }
 

@@ -63,7 +63,7 @@ public sealed partial class Miracle
         if (WornBy(EQsetID_S) != 0) EquipSetOffThis(EQsetID_S);
         if (WearerOf(EQsetID_E) is { } wearer) TakeBack(EQsetID_E, wearer);
         UI.员工X携带装备Y(EQsetID_S, EQsetID_E);
-        Recompute(EQsetID_S);
+        StaffData.Recompute(EQsetID_S);
         ReturnToStaffPanel();
     }
 
@@ -101,7 +101,7 @@ public sealed partial class Miracle
         App.Log.Debug($"装备号{(int)piece}");
         Data.EquipTG[(int)piece] = piece.IsMassProduced ? Math.Max(0, HandedOut(piece) - 1) : 0;
         UI.员工X携带装备Y(member, 0);
-        Recompute(member);
+        StaffData.Recompute(member);
         App.Log.Debug($"卸下{(int)member}携带的装备");
     }
 
@@ -128,12 +128,6 @@ public sealed partial class Miracle
     Kind? WearerOf(Equip piece) => piece > Equip.量产型词典 && Data.EquipTG[(int)piece] is > 0 and var id ? (Kind)id : null;
 
     int HandedOut(Equip massProduced) => Data.EquipTG[(int)massProduced];
-
-    void Recompute(Kind member)
-    {
-        StaffData.StaffDateSet(member);
-        Main.DateNeedSet = true;
-    }
 
     /// <summary>The panel is redrawn, and that closes the picker.</summary>
     void ReturnToStaffPanel() => Staff.SwitchStaff(EQsetID_S.ToString());

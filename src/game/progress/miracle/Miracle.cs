@@ -3,7 +3,7 @@ namespace Dolvenmir.Progress;
 /// <summary>What relics buy. This file sells the artifacts and the time sand.</summary>
 public sealed partial class Miracle : Manager
 {
-    const int BaseCap = 5;
+    const int BaseCap = 5, TargetThatGivesTheTimeSand = 12;
 
     static readonly Milestone[] CapMilestones =
         [Milestone.实力至上, Milestone.王之财宝, Milestone.十二试炼, Milestone.也不算很稀有, Milestone.亚特兰蒂斯遗产];
@@ -21,9 +21,9 @@ public sealed partial class Miracle : Manager
 
     public int MiracleMaxLv => BaseCap + Data.Level(Perk.精工) + CapMilestones.Count(Data.Has);
 
-    RelicPrice TimeSandPrice => new(Data.Round, Relic.蛮力, Relic.迅捷, Relic.智慧);
+    public bool TimeSandIsRepaired => Data.Level(Artifact.时之沙) != 0;
 
-    bool TimeSandIsRepaired => Data.Level(Artifact.时之沙) != 0;
+    RelicPrice TimeSandPrice => new(Data.Round, Relics.Lesser);
 
     public static string MiracleName(Artifact id) => ArtifactCatalogue.Find(id) != null ? id.ToString() : "未定义";
 
@@ -49,7 +49,10 @@ public sealed partial class Miracle : Manager
 
     public void ShowMiracleMenu()
     {
-        if (Data.WarNo > 12) View.ShowTimeSand(Data.Level(Artifact.时之沙), TimeSandPrice, TimeSandPrice.IsCoveredBy(Data));
+        if (Data.WarNo > TargetThatGivesTheTimeSand)
+        {
+            View.ShowTimeSand(Data.Level(Artifact.时之沙), TimeSandPrice, TimeSandPrice.IsCoveredBy(Data));
+        }
         foreach (var entry in ArtifactCatalogue.All.Where(entry => entry.IsOpen(Data))) ShowMiracle(entry.Id);
     }
 

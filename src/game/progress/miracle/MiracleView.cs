@@ -14,8 +14,8 @@ public sealed class MiracleView
         timeSand = new UpgradeRow(game, nameof(Artifact.时之沙), LevelButton(miracle.时之沙)) { Border = Theme.Gold };
         神器列表.Add(timeSand);
         Pager.Page("神器", MiracleMenu = new ScrollView(神器列表), () => miracle.ShouMenu(Miracle.Page.神器));
-        var Menu_EQ = Pager.Page("装备", EquipMenu = new ScrollView(装备列表), () => miracle.ShouMenu(Miracle.Page.装备));
-        game.Main.AppearsWhen(Menu_EQ, r => r.farthest > 11);
+        var equipment = Pager.Page("装备", EquipMenu = new ScrollView(装备列表), () => miracle.ShouMenu(Miracle.Page.装备));
+        game.Main.AppearsWhen(equipment, Miracle.KnowsEquipment);
         game.Screen.Page(Tab.神器).Add(Pager);
     }
 

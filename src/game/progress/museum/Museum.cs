@@ -40,8 +40,6 @@ public sealed class Museum : Manager
         View.ShowCount(AchievementNow, Ids.All<Achievement>().Count);
     }
 
-    static string Duration(long seconds) => $"{seconds / 3600}小时{seconds % 3600 / 60}分{seconds % 60}秒";
-
     void BuildAllYabou()
     {
         if (YabouIsBuild) return;
@@ -57,8 +55,8 @@ public sealed class Museum : Manager
         yield return $"税收比例 {Main.TaxBuff}%";
         if (StaffData.EQBuff > 100) yield return $"装备效果 {StaffData.EQBuff}%";
         yield return $"周目数 {Data.Round}";
-        yield return $"游戏总时间 {Duration(Data.PlayTime)}";
-        yield return $"当前周目时间 {Duration(Data.RoundTime)}";
+        yield return $"游戏总时间 {Num.Duration(Data.PlayTime)}";
+        yield return $"当前周目时间 {Num.Duration(Data.RoundTime)}";
         yield return $"当前周目督促次数 {Data.UrgeTimesRound}";
         yield return $"游戏版本 {Set.版本号()}";
     }

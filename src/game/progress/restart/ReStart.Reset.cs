@@ -6,20 +6,19 @@ public sealed partial class ReStart
     /// <summary>The state of a job or contract that stays on through the reset.</summary>
     const int Keep = 2;
 
-    /// <summary>The record that the next round starts from. The running one is left alone.</summary>
-    public GameData GameReStart()
+    /// <summary>Turns the record into that of the next round. It shows nothing and saves nothing.</summary>
+    public void GameReStart()
     {
-        var next = Data.Copy();
-        next.Yabou = YabouNow;
-        next.YabouAll += YabouPlus;
-        YabouLvNow.CopyTo(next.YabouLv, 0);
-        ClearRound(next);
+        var survivors = Survivors();
+        Data.Yabou = YabouNow;
+        Data.YabouAll += YabouPlus;
+        YabouLvNow.CopyTo(Data.YabouLv, 0);
+        ClearRound(Data);
 
-        next.Round++;
-        next.Coin = 1000;
-        next.Level(Building.魔王城) = 1;
-        foreach (var member in Survivors()) next.Level(member) = next.Level(Perk.赢在起跑线) + 1;
-        return next;
+        Data.Round++;
+        Data.Coin = GameData.StartCoins;
+        Data.Level(Building.魔王城) = 1;
+        foreach (var member in survivors) Data.Level(member) = Data.StartLevel();
     }
 
     static void ClearRound(GameData r)
@@ -50,5 +49,5 @@ public sealed partial class ReStart
     }
 
     /// <summary>Those who need not be recruited again. An empty guard post names 普利尼, who stays in any case.</summary>
-    IEnumerable<Kind> Survivors() => [Kind.普利尼, Kind.魔王, .. Data.Has(Tech.亲卫队) ? Data.MaouGuards.Select(id => (Kind)id) : []];
+    Kind[] Survivors() => [Kind.普利尼, Kind.魔王, .. Data.Has(Tech.亲卫队) ? Data.MaouGuards.Select(id => (Kind)id) : []];
 }

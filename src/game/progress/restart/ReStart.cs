@@ -9,7 +9,11 @@ public sealed partial class ReStart : Manager
     readonly int[] YabouLvMax = new int[PerkCatalogue.All.Count];
     bool YabouIsBuild;
 
-    public ReStart(Game game) : base(game) => View = new(this, game);
+    public ReStart(Game game) : base(game)
+    {
+        View = new(this, game);
+        上限更变();
+    }
 
     public ReStartView View { get; }
 
@@ -53,7 +57,10 @@ public sealed partial class ReStart : Manager
     /// <summary>A reset that cannot be saved leaves the round as it is.</summary>
     public void DoReStart()
     {
-        if (MayReset()) Save.ReplaceGame(GameReStart());
+        if (!MayReset()) return;
+        var round = Data.Copy();
+        GameReStart();
+        if (!Save.ReplaceGame(Data)) Data.Overwrite(round, GameData.Fields);
     }
 
     /// <summary>Tells the player when the time sand cannot be used.</summary>

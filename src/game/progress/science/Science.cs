@@ -20,10 +20,9 @@ public sealed class Science : Manager
     public void ShowScienceMenu()
     {
         if (!ScienceListIsBuild) BuildAllScience();
-        var waiting = TechCatalogue.All.Where(tech => !Data.Has(tech.Id)).ToList();
-        var open = waiting.FindAll(tech => tech.IsOpen(Data));
-        foreach (var tech in open) ShowScience(tech.Id);
-        View.ShowNote(anyOpen: open.Count > 0, anyLeft: waiting.Count > 0);
+        var open = TechCatalogue.All.Where(tech => tech.IsOpen(Data)).Select(tech => tech.Id).ToList();
+        open.ForEach(ShowScience);
+        View.ShowNote(anyOpen: !open.All(Data.Has), anyLeft: !Ids.All<Tech>().All(Data.Has));
     }
 
     /// <summary>The techs that this one opens are listed from the next tick, and its effects act from the next period.</summary>
@@ -37,6 +36,7 @@ public sealed class Science : Manager
         View.ScienceListGrid.GetValueOrDefault(id)?.Hide();
         TellStory(id);
         PresetPlans(id);
+        Main.StaffDateNeedSet = true; // preset plans raise the stats, and so do some techs
         Staff.有新招募();
         Main.MenuButtonAppear();
     }
@@ -48,8 +48,9 @@ public sealed class Science : Manager
 
     void ShowScience(Tech id)
     {
+        if (Data.Has(id)) return;
         var (resource, amount) = ScienceCost(id);
-        View.ScienceListGrid[id].Show(new(Item.ItemName(resource), Data.Stock(resource), amount));
+        View.ScienceListGrid[id].Show(Data.Weigh(resource, amount));
     }
 
     void TellStory(Tech id)

@@ -6,6 +6,8 @@ public sealed partial class War
     /// <summary>Not saved: every run starts with bribing on.</summary>
     public bool BribeSw { get; private set; } = true;
 
+    public BribeState BribeCostOk { get; private set; }
+
     public void BribeSWChange()
     {
         BribeSw = !BribeSw;
@@ -26,21 +28,21 @@ public sealed partial class War
             Help.GetHelp("未满足军备或军力要求");
             return;
         }
-        var bribe = BribeSw ? target.Bribe : null;
-        if (bribe != null && !收买消耗(bribe).IsMet)
+        if (BribeSw && BribeCostOk == BribeState.TooDear)
         {
             Help.GetHelp("未满足收买要求");
             return;
         }
 
         foreach (var (resource, amount) in target.Goods) Data.Stock(resource) -= amount;
-        string spoils = bribe != null ? Buy(bribe) : Loot(target.Id);
+        string spoils = BribeSw && target.Bribe is { } bribe ? Buy(bribe) : Loot(target.Id);
         AdvanceStory(target.Id);
         Help.GetHelp($"完成了军事目标.{target.Name}{spoils}");
 
         Data.WarNo++;
+        Main.StaffDateNeedSet = true; // 提尔锋 counts the targets won
         Staff.有新招募();
-        if (Data.WarNo > LastTargetWithoutPressure) Main.PopularWillSet();
+        if (Data.WarNo >= Main.FirstPressureStage) Main.PopularWillSet();
         GrantAchievements(target.Id);
         ShowWar();
         Main.MenuButtonAppear();
@@ -48,17 +50,20 @@ public sealed partial class War
 
     void ShowBribe()
     {
-        if (Target?.Bribe is { } bribe) View.BribeGrid.Show(bribe.Member, 收买消耗(bribe), BribeSw);
+        (var currency, double price, BribeCostOk) = 收买消耗();
+        if (Target?.Bribe is { } bribe) View.BribeGrid.Show(bribe.Member, Data.Weigh(currency, price), BribeSw);
         else View.BribeGrid.Hide();
     }
 
-    Gauge 收买消耗(Bribe bribe) => new(Item.ItemName(Res.货币), Data.Coin, bribe.Price);
+    (Res Currency, double Price, BribeState State) 收买消耗() => Target?.Bribe is { Price: var price }
+        ? (Res.货币, price, Data.Coin >= price ? BribeState.Affordable : BribeState.TooDear)
+        : default;
 
     /// <summary>Takes the opponent on in place of the drop, and answers what the message says of it.</summary>
     string Buy(Bribe bribe)
     {
         Data.Coin -= bribe.Price;
-        Data.Level(bribe.Member) = Data.Level(Perk.赢在起跑线) + 1;
+        Data.Level(bribe.Member) = Data.StartLevel();
         StaffData.StaffDateSet(bribe.Member);
         return $"\n{bribe.Member}被收买，加入了魔王军";
     }

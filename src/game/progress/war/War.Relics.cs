@@ -11,7 +11,7 @@ public sealed partial class War
     /// <summary>The progress that a period adds, by relic id. The economy writes it.</summary>
     public long[] RelicSpeed { get; } = new long[12];
 
-    bool MapIsSearchedOut => LesserRelics.All(IsHarderThanOnNewMap);
+    bool MapIsSearchedOut => Relics.Lesser.All(IsHarderThanOnNewMap);
 
     long MapCooldownLeft => MapCooldownSeconds - (Data.LeaveTime - Data.ChangeMapCD);
 
@@ -25,6 +25,16 @@ public sealed partial class War
 
     /// <summary>What each find adds to the cost of the next.</summary>
     public static int CostStep(Relic id) => IsRare(id) ? 10_000 : 100;
+
+    /// <summary>The war has come as far as the target that first drops it.</summary>
+    public bool IsDiscovered(Relic id) => id switch
+    {
+        <= Relic.智慧 => true,
+        <= Relic.谋略 => Data.WarNo > 34,
+        <= Relic.博学 => Data.WarNo > WarMax,
+        Relic.绯绯色金 => Data.WarNo > 47,
+        _ => Data.WarNo > 58,
+    };
 
     public void RelicLvUp()
     {
@@ -58,11 +68,12 @@ public sealed partial class War
         if (MapCooldownLeft is > 0 and var left) reasons += $"还需要{left / 3600}时{left % 3600 / 60}分{left % 60}秒才能使用\n";
 
         if (reasons != "") Help.GetHelp(reasons);
-        else Screen.Confirm($"本操作可以将索敌难度重置到10000\n{rareDrops}这个效果每22小时可以使用1次", ChangeMapOK);
+        else RelicView.ChangeMapOKMenu.Ask($"本操作可以将索敌难度重置到10000\n{rareDrops}这个效果每22小时可以使用1次");
     }
 
     public void ChangeMapOK()
     {
+        RelicView.ChangeMapOKMenu.Panel.Close();
         if (!MapIsSearchedOut || MapCooldownLeft > 0)
         {
             Help.GetHelp("未达成条件或未达到冷却时间");
@@ -82,15 +93,6 @@ public sealed partial class War
     static int FindsOnNewMap(Relic id) => IsRare(id) ? 9 : 99;
 
     bool IsHarderThanOnNewMap(Relic id) => Finds(id) > FindsOnNewMap(id);
-
-    bool IsDiscovered(Relic id) => id switch
-    {
-        <= Relic.智慧 => true,
-        <= Relic.谋略 => Data.WarNo > 34,
-        <= Relic.博学 => Data.WarNo > 72,
-        Relic.绯绯色金 => Data.WarNo > 47,
-        _ => Data.WarNo > 58,
-    };
 
     /// <summary>Each level of the ability doubles one find in ten, with no chance in it.</summary>
     bool IsDoubleFind(Relic id) => !IsRare(id) && Data.Level(Ability.搜寻力) is >= 1 and <= 10 and var level && Finds(id) % 10 < level;

@@ -3,11 +3,7 @@ namespace Dolvenmir.Progress;
 // What winning a target brings: relics, the story's next step, achievements.
 public sealed partial class War
 {
-    const int FirstTargetWithDrops = 10, LastTargetWithTheDemonLord = 49, TargetThatGivesEquipment = 59;
-
-    static readonly Relic[] LesserRelics = [Relic.蛮力, Relic.迅捷, Relic.智慧];
-    static readonly Relic[] GreaterRelics = [Relic.勇气, Relic.精准, Relic.谋略];
-    static readonly Relic[] GreatestRelics = [Relic.刚力, Relic.神速, Relic.博学];
+    const int TargetThatGivesEquipment = 59;
 
     /// <summary>The targets that reach tier 1, 2, 3 and so on of <see cref="GameData.farthest"/>.</summary>
     static readonly int[] TierTargets = [16, 21, 23, 28, 32, 39, 41, 45, 47, 52, 58, 59, 63, 65, 70];
@@ -37,15 +33,15 @@ public sealed partial class War
     /// <summary>Each of these has to face its own hunter for <see cref="Achievement.你们等找瞧"/>.</summary>
     static readonly (int Target, Kind Member)[] Grudges = [(54, Kind.史莱姆), (56, Kind.哥布林), (57, Kind.吸血鬼), (59, Kind.恶魔), (60, Kind.幽灵)];
 
-    static (Relic[] Relics, int Each) Drop(int target) => target switch
+    static (Relic[] Kinds, int Each) Drop(int target) => target switch
     {
         < FirstTargetWithDrops => ([], 0),
-        <= 12 => (LesserRelics, 1),
-        <= 33 => (LesserRelics, target - 11),
+        <= 12 => (Relics.Lesser, 1),
+        <= 33 => (Relics.Lesser, target - 11),
         47 => ([Relic.绯绯色金], 1),
         58 => ([Relic.奥利哈康], 1),
-        <= 71 => (GreaterRelics, target - 33),
-        _ => (GreatestRelics, 1),
+        <= 71 => (Relics.Greater, target - 33),
+        _ => (Relics.Greatest, 1),
     };
 
     /// <summary>Collects the drop, and answers what the message says of it.</summary>
@@ -64,7 +60,7 @@ public sealed partial class War
         if (target == LastTargetWithTheDemonLord) Data.WarMember.AsSpan(0, PartySize).Replace((int)Kind.魔王, (int)Kind.普利尼);
         if (target == TargetThatGivesEquipment && Data.Level(Equip.量产型工作服) <= 0)
         {
-            for (var piece = Equip.量产型工作服; piece <= Equip.量产型词典; piece++) Data.Level(piece) = 1;
+            foreach (var piece in Ids.All<Equip>().Where(piece => piece.IsMassProduced)) Data.Level(piece) = 1;
         }
     }
 

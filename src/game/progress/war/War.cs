@@ -3,20 +3,26 @@ namespace Dolvenmir.Progress;
 /// <summary>War targets and the search for relics. This file weighs the party and the stock against the current target.</summary>
 public sealed partial class War : Manager
 {
-    public const int PartySize = 3;
-
-    const int LastTargetWithoutPressure = 62;
+    public const int PartySize = 3, FirstTargetWithDrops = 10, LastTargetWithTheDemonLord = 49;
 
     public War(Game game) : base(game)
     {
         View = new(this, game);
         RelicView = new(this, game);
-        Pages.Page("军事", WarMainMenu, () => WarMenuSelect(1));
-        var WarSelectButton = Pages.Page("索敌", RelicMenu, () => WarMenuSelect(2));
-        Main.AppearsWhen(WarSelectButton, record => record.WarNo > FirstTargetWithDrops);
+        Pages.Page("军事", WarMainMenu, () => WarMenuSelect(Page.军事));
+        Main.AppearsWhen(Pages.Page("索敌", RelicMenu, () => WarMenuSelect(Page.索敌)), r => r.WarNo > FirstTargetWithDrops);
         Pages.Tools.Add(RelicView.ChangeMapButtom);
         Screen.Page(Tab.军事).Add(Pages);
     }
+
+    public enum Page
+    {
+        军事 = 1,
+        索敌 = 2,
+    }
+
+    /// <summary>The last target.</summary>
+    public static int WarMax => WarCatalogue.All.Count - 1;
 
     public WarView View { get; }
     public Element WarMainMenu => View.Page;
@@ -41,11 +47,10 @@ public sealed partial class War : Manager
     /// <summary>The help for any place of the party is that of the target.</summary>
     public void WarStaffSet(int place) => WarHelp();
 
-    /// <param name="page">1 for the targets, 2 for the search.</param>
-    public void WarMenuSelect(int page)
+    public void WarMenuSelect(Page page)
     {
-        if (page is not (1 or 2)) return;
-        bool search = Pages.Tools.Visible = page == 2;
+        if (!Enum.IsDefined(page)) return;
+        bool search = Pages.Tools.Visible = page == Page.索敌;
         Pages.Turn(search ? RelicMenu : WarMainMenu);
         if (search) ShowRelicMenu();
         else ShowWar();
@@ -57,7 +62,7 @@ public sealed partial class War : Manager
         WarCost();
         WarStrength();
         View.ShowStart(offered: Target != null, ready: WarCostOk && WarStrengthOk);
-        View.ShowPressure(Data.WarNo > LastTargetWithoutPressure ? PressureText() : null);
+        View.ShowPressure(Data.WarNo >= Main.FirstPressureStage ? PressureText() : null);
         if (Party is [Kind.战斗猿 or Kind.研究猿 or Kind.程序猿, Kind.兽人, Kind.河童]) Grant(Achievement.MonkeyMagic);
     }
 
@@ -69,8 +74,7 @@ public sealed partial class War : Manager
         ShowBribe();
     }
 
-    Gauge[] 军备消耗() =>
-        [.. (Target?.Goods ?? []).Select(good => new Gauge(Item.ItemName(good.Resource), Data.Stock(good.Resource), good.Amount))];
+    Gauge[] 军备消耗() => [.. (Target?.Goods ?? []).Select(good => Data.Weigh(good.Resource, good.Amount))];
 
     void WarStrength()
     {
@@ -95,7 +99,6 @@ public sealed partial class War : Manager
     string PressureText()
     {
         App.Log.Debug($"{Main.PressureOffset} {Main.Pressure} {Main.PressureBuff}");
-        int willLost = Math.Max(Main.Pressure, 0) * Main.PressureBuff / 100;
-        return $"社会压力 {Main.Pressure} 倍率 {Main.PressureBuff}% \n抵消压力 {Main.PressureOffset} 民意-{willLost}";
+        return $"社会压力 {Main.Pressure} 倍率 {Main.PressureBuff}% \n抵消压力 {Main.PressureOffset} 民意-{Main.WillLostToPressure}";
     }
 }

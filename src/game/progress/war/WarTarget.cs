@@ -6,6 +6,14 @@ public sealed record WarTarget(int Id, string Name, Demand Demand, (Res Resource
 /// <summary>An opponent who joins the staff for a sum of coins.</summary>
 public sealed record Bribe(Kind Member, double Price);
 
+/// <summary>Whether the current target can be bought.</summary>
+public enum BribeState
+{
+    NotForSale,
+    Affordable,
+    TooDear,
+}
+
 /// <summary>The least sums of the party's stats, and the least calculation power. A bound of 0 is not asked for.</summary>
 public sealed record Demand(int Pow = 0, int Spd = 0, int Int = 0, int Calc = 0, bool SecondRound = false)
 {
@@ -18,16 +26,4 @@ public sealed record Demand(int Pow = 0, int Spd = 0, int Int = 0, int Calc = 0,
         { Spd: > 0 } => $"速合计>={Spd}",
         _ => $"智合计>={Int}",
     };
-}
-
-/// <summary>What the player has of something, against what is needed.</summary>
-public readonly record struct Gauge(string Name, double Have, double Need)
-{
-    public bool IsMet => Have >= Need;
-
-    public double Fraction => Need > 0 ? Have / Need : 0;
-
-    public string Figures => $"{Num.Short(Have)} / {Num.Short(Need)}";
-
-    public string Text => $"{Name} {Figures}";
 }

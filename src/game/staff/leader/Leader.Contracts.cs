@@ -3,13 +3,15 @@ namespace Dolvenmir.Staffing;
 // Labour contracts: none, signed, or signed and kept through a reset.
 public sealed partial class Leader
 {
-    const int ContractStates = 3;
+    public const int BasicMasteryMax = 50;
+
+    const int AdvancedMasteryMax = 100, ContractStates = 3;
 
     bool ContractIsBuild;
 
     public Element ContractMenu => View.ContractMenu;
 
-    public int MasteryMax => Data.Has(Milestone.优秀团队) ? 100 : 50;
+    public int MasteryMax => Data.Has(Milestone.优秀团队) ? AdvancedMasteryMax : BasicMasteryMax;
 
     public void ShowContractMenu()
     {
@@ -22,8 +24,7 @@ public sealed partial class Leader
         if (!Enum.IsDefined(member)) return;
         ref int contract = ref Data.Contract(member);
         if (contract < ContractStates) contract = (contract + 1) % ContractStates;
-        StaffData.StaffDateSet(member);
-        Main.DateNeedSet = true;
+        StaffData.Recompute(member);
         ShowContractMenu();
     }
 

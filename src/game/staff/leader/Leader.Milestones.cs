@@ -40,7 +40,7 @@ public sealed partial class Leader
     void BuildAllMilestone()
     {
         if (MilestoneIsBuild) return;
-        foreach (var milestone in MilestoneCatalogue.All) View.BuildMilestone(milestone);
+        foreach (var milestone in MilestoneCatalogue.All) View.BuildMilestone(milestone.Id);
         MilestoneIsBuild = true;
     }
 

@@ -9,7 +9,11 @@ public sealed partial class Leader : Manager
     readonly int[] LeaderMax = new int[AbilityCatalogue.All.Count];
     bool LeaderIsBuild;
 
-    public Leader(Game game) : base(game) => View = new(this, game);
+    public Leader(Game game) : base(game)
+    {
+        View = new(this, game);
+        上限更变();
+    }
 
     public enum Page
     {

@@ -17,10 +17,8 @@ public sealed class LeaderView
         ContractMenu = Headed(ContractRow.Legend(), contracts);
 
         AddPage(Leader.Page.领导力, LeaderMenu);
-        var Menu8_0 = AddPage(Leader.Page.里程碑, MilestoneMenu);
-        var Menu8_3 = AddPage(Leader.Page.劳动合同, ContractMenu);
-        game.Main.AppearsWhen(Menu8_0, r => r.farthest > 1);
-        game.Main.AppearsWhen(Menu8_3, r => r.farthest > 2);
+        game.Main.AppearsWhen(AddPage(Leader.Page.里程碑, MilestoneMenu), r => r.farthest > 1);
+        game.Main.AppearsWhen(AddPage(Leader.Page.劳动合同, ContractMenu), r => r.farthest > 2);
         game.Screen.Page(Tab.大统领).Add(Pager);
     }
 
@@ -35,7 +33,7 @@ public sealed class LeaderView
     public void BuildLeader(Ability id) =>
         abilities.Add(LeaderListGrid[id] = new(game, id.ToString(), Button("升级", () => leader.LeaderLvUp(id)).Named("LvUp")));
 
-    public void BuildMilestone(MilestoneEntry entry) => milestones.Add(MilestoneGrid[entry.Id] = new(game, entry));
+    public void BuildMilestone(Milestone id) => milestones.Add(MilestoneGrid[id] = new(game, MilestoneCatalogue.Find(id)!));
 
     public void BuildContract(Kind member) => contracts.Add(ContractGrid[member] = new(game, member));
 

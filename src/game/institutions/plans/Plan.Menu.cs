@@ -6,18 +6,22 @@ public sealed partial class Plan
     /// <summary>An investment is a fifth, a half or the whole of the stock.</summary>
     public static readonly int[] Divisors = [5, 2, 1];
 
-    const int DefaultDivisor = 2;
+    const int DefaultDivisor = 2, FirstAutoButton = 3;
 
     public void BuildAllPlan()
     {
-        foreach (var plan in PlanCatalogue.All) View.BuildPlan(plan);
+        foreach (var plan in PlanCatalogue.All)
+        {
+            View.BuildPlan(plan.Kind);
+            foreach (var (use, good) in plan.NumberedExtras) View.BuildPlan3(good.Row, plan.Kind, use);
+        }
     }
 
     /// <param name="button">One for each divisor by hand, then one for each on automatic.</param>
     public void PlanRateSet(int button)
     {
-        var (group, choice) = Math.DivRem(button, Divisors.Length);
-        (group == 0 ? ref Data.PlanRate : ref Data.PlanAutoRate) = Divisors[choice];
+        if (button is >= 0 and < FirstAutoButton) Data.PlanRate = Divisors[button];
+        if (button is >= FirstAutoButton and < 2 * FirstAutoButton) Data.PlanAutoRate = Divisors[button - FirstAutoButton];
         ShowPlanMenu();
     }
 
@@ -38,12 +42,8 @@ public sealed partial class Plan
 
     void ShowPlan(PlanKind plan)
     {
-        double progress = Data.PlanIn[(int)plan], needed = PlanCost(plan);
-        View.PlanListGrid[plan].Show(
-            $"{PlanName(plan)}Lv{Data.Level(plan)}",
-            $"{Num.Short(progress)} / {Num.Short(needed)}",
-            Math.Floor(progress / needed * 100) / 100,
-            auto: Data.PlanAuto1[(int)plan] == 1);
+        var invested = new Gauge(PlanName(plan), Data.PlanIn[(int)plan], PlanCost(plan));
+        View.PlanListGrid[plan].Show($"{PlanName(plan)}Lv{Data.Level(plan)}", invested, auto: Data.PlanAuto1[(int)plan] == 1);
     }
 
     void ShowPlanExGrid(int row) => View.PlanExGrid[row].Show(auto: Data.PlanAuto2[row] == 1);

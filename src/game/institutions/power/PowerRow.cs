@@ -1,3 +1,5 @@
+using static Dolvenmir.Institutions.PowerControl;
+
 namespace Dolvenmir.Institutions;
 
 /// <summary>A generator or a consumer: its active and built level, and the price of one more.</summary>
@@ -6,14 +8,18 @@ public sealed class PowerRow : Row
     readonly LevelStepper levels;
     readonly Button upgrade;
 
-    public PowerRow(string name, Action buy, Action<PowerSetting> set) : base(name, gap: 10)
+    public PowerRow(PowerType type, Electric electric) : base(type.Name, gap: 10)
     {
-        levels = new(() => set(PowerSetting.Lower), () => set(PowerSetting.Raise));
-        levels.Minus.Holding(() => set(PowerSetting.Off));
-        levels.Plus.Holding(() => set(PowerSetting.Full));
-        upgrade = Button("", buy).Named("升级").Sized(128, 52).With(button => button.Caption.FontSize = 17);
-        Add([Text(name, 20).NoWrap().Grow(), levels, upgrade]);
+        levels = new(Control(GeneratorDown, ConsumerDown), Control(GeneratorUp, ConsumerUp));
+        levels.Minus.Holding(Control(GeneratorOff, ConsumerOff));
+        levels.Plus.Holding(Control(GeneratorFull, ConsumerFull));
+        upgrade = Button("", () => electric.ElectricLvUp(type.Id)).Named("升级").Sized(128, 52);
+        upgrade.Caption.FontSize = 17;
+        Add([Text(Name, 20).NoWrap().Grow(), levels, upgrade]);
         this.Card().Pad(18, 6, 8, 6).Hidden();
+
+        Action Control(PowerControl ofGenerator, PowerControl ofConsumer) =>
+            () => electric.ElectricLvSet(type.Index, type.Generates ? ofGenerator : ofConsumer);
     }
 
     public void ShowLevels(int active, int built) =>

@@ -4,14 +4,14 @@ public sealed class ParliamentView
 {
     readonly Parliament parliament;
     readonly Game game;
-    readonly Column rows = new(gap: 6);
+    readonly Column 议案列表 = new(gap: 6);
     readonly Bar pointsLeft = ProgressBar().Tall(8);
 
     public ParliamentView(Parliament parliament, Game game)
     {
         (this.parliament, this.game) = (parliament, game);
         var header = new Row(gap: 16) { new Column(gap: 4) { ExecutionTxt, pointsLeft }.Grow(), HelpButton(game, "议会说明") };
-        ParliamentMenu = new Column { header.Framed().Pad(18, 8, 10, 12), new ScrollView(rows).Grow() };
+        ParliamentMenu = new Column { header.Framed().Pad(18, 8, 10, 12), new ScrollView(议案列表).Grow() };
         game.Screen.Page(Tab.议会).Add(ParliamentMenu);
     }
 
@@ -23,7 +23,7 @@ public sealed class ParliamentView
     {
         string name = Parliament.ParliamentName(bill);
         var level = new LevelStepper(Move(Parliament.Motion.Lower), Move(Parliament.Motion.Raise));
-        rows.Add(ParliamentGrid[bill] = new BillRow(name, level).Pressing(() => game.Help.SwitchHelp(name)));
+        议案列表.Add(ParliamentGrid[bill] = new BillRow(name, level).Pressing(() => game.Help.SwitchHelp(name)));
 
         Action Move(Parliament.Motion motion) => () => parliament.ParliamentLvSet(bill, motion);
     }

@@ -15,7 +15,7 @@ public sealed partial class Plan : Manager
     public static string PlanName(PlanKind plan) => plan.NameOr("未定义");
 
     /// <inheritdoc cref="PlanInfo.MainUse"/>
-    public static Res PlanCostItem(PlanKind plan, int use) => PlanCatalogue.Of(plan).Extra(use)?.Res ?? PlanCatalogue.Of(plan).MainGood;
+    public static Res PlanCostItem(PlanKind plan, int use) => PlanCatalogue.Find(plan)?.Good(use)?.Res ?? default;
 
     /// <summary>The progress that the next level takes.</summary>
     public double PlanCost(PlanKind plan) => Math.Floor(Math.Pow(PlanCreep, Data.Level(plan)) * 10_000);
@@ -23,13 +23,14 @@ public sealed partial class Plan : Manager
     /// <summary>Invests a share of one good's stock. The whole share is spent, but the progress is floored.</summary>
     public void PlanInvest(PlanKind plan, int use, bool auto)
     {
+        if (PlanCatalogue.Find(plan)?.Good(use) is not var (good, worth)) return;
         int divisor = auto ? Data.PlanAutoRate : Data.PlanRate;
-        ref double stock = ref Data.Stock(PlanCostItem(plan, use));
+        ref double stock = ref Data.Stock(good);
         if (divisor >= 1 && stock > 0)
         {
             double share = stock / divisor;
             stock -= share;
-            Credit(plan, share * (PlanCatalogue.Of(plan).Extra(use)?.Worth ?? 1));
+            Credit(plan, share * worth);
         }
         if (View.PlanMenu.Shown && !Main.Leave) ShowPlanMenu();
     }
@@ -49,6 +50,7 @@ public sealed partial class Plan : Manager
     /// <param name="id">The plan for a main good, the <see cref="ExtraGood.Row"/> for an extra one.</param>
     public void PlanSetAuto(int id, int use)
     {
+        if (use < PlanInfo.MainUse) return;
         ref int state = ref (use == PlanInfo.MainUse ? Data.PlanAuto1 : Data.PlanAuto2)[id];
         state = state == 1 ? 0 : 1;
         ShowPlanMenu();

@@ -74,10 +74,16 @@ public sealed class Parliament : Manager
 
     bool Allows(Bill bill, Motion motion)
     {
+        if (!Enum.IsDefined(bill)) return false;
         int level = Data.Level(bill);
-        if (bill == Bill.税收比例) return motion == Motion.Raise ? level < TaxRatioLimit : level > -TaxRatioLimit;
-        if (motion == Motion.Lower) return ParliamentCost(bill, level - 1) > 0;
-        return ParliamentCost(bill, level) is > 0 and var cost && cost <= ExecutionFree;
+        return (bill, motion) switch
+        {
+            (Bill.税收比例, Motion.Lower) => level > -TaxRatioLimit,
+            (Bill.税收比例, Motion.Raise) => level < TaxRatioLimit,
+            (_, Motion.Lower) => ParliamentCost(bill, level - 1) > 0,
+            (_, Motion.Raise) => ParliamentCost(bill, level) is > 0 and var cost && cost <= ExecutionFree,
+            _ => false,
+        };
     }
 
     void BuildAllParliament()

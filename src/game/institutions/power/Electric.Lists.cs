@@ -5,26 +5,49 @@ public sealed partial class Electric
 {
     readonly Dictionary<int, (PowerRow Row, AutoRow Auto)> rows = [];
 
+    public enum Page
+    {
+        发电 = 1,
+        用电 = 2,
+    }
+
     public Element GetElectricMenu => View.GetElectricMenu;
 
     public Element UseElectricMenu => View.UseElectricMenu;
 
+    bool ElectricIsBuild => rows.Count > 0;
+
     public void BuildAllElectric()
     {
+        if (ElectricIsBuild) return;
         foreach (var generator in Ids.All<Generator>()) BuildRows(PowerCatalogue.Of(generator), () => AutoGetElectricSet(generator));
         foreach (var consumer in Ids.All<Consumer>()) BuildRows(PowerCatalogue.Of(consumer), () => AutoUseElectricSet(consumer));
     }
 
-    /// <param name="page">1 for the generators, 2 for the consumers.</param>
-    public void ElectricMenuSelect(int page)
+    public void ElectricMenuSelect(Page page)
     {
-        View.Turn(page == 1 ? GetElectricMenu : UseElectricMenu);
-        ShowList(page == 1 ? PowerCatalogue.Generators : PowerCatalogue.Consumers);
+        switch (page)
+        {
+            case Page.发电:
+                View.Turn(GetElectricMenu);
+                ShowGetElectricMenu();
+                break;
+            case Page.用电:
+                View.Turn(UseElectricMenu);
+                ShowUseElectricMenu();
+                break;
+        }
     }
 
-    public void ShowGetElectricMenu() => ShowList(PowerCatalogue.Generators);
+    public void ShowGetElectricMenu()
+    {
+        foreach (var type in PowerCatalogue.Generators.Where(IsUnlocked)) ShowGetElectric((Generator)type.Index);
+    }
 
-    public void ShowUseElectricMenu() => ShowList(PowerCatalogue.Consumers);
+    public void ShowUseElectricMenu()
+    {
+        foreach (var type in PowerCatalogue.Consumers.Where(IsUnlocked)) ShowUseElectric((Consumer)type.Index);
+    }
 
     public void AutoGetElectricSet(Generator generator) => FlipSwitch(PowerCatalogue.Of(generator));
 
@@ -46,14 +69,15 @@ public sealed partial class Electric
 
     void ShowSwitch(PowerType type) => rows[type.Id].Auto.ShowSwitch(type.Auto(Data));
 
-    // Refreshing a list is also when automation buys, so this runs unseen and offline too.
-    void ShowList(PowerType[] types)
+    void ShowGetElectric(Generator generator) => Refresh(PowerCatalogue.Of(generator));
+
+    void ShowUseElectric(Consumer consumer) => Refresh(PowerCatalogue.Of(consumer));
+
+    // Refreshing a row is also when automation buys, so this runs unseen and offline too.
+    void Refresh(PowerType type)
     {
-        foreach (var type in types.Where(IsUnlocked))
-        {
-            ElectricAutoLvUp(type);
-            if (!Main.Leave && (Main.IsOpen(Tab.电力) || Build.AutomationShown)) Draw(type);
-        }
+        if (type.Auto(Data) == 1) ElectricAutoLvUp(type.Id);
+        if (!Main.Leave && (Main.IsOpen(Tab.电力) || Build.AutomationShown)) Draw(type);
     }
 
     void Draw(PowerType type)

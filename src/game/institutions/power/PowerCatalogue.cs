@@ -88,6 +88,10 @@ public static class PowerCatalogue
 
     public static PowerType Of(Consumer consumer) => Consumers[(int)consumer - 1];
 
+    public static PowerType? Find(Generator generator) => Generators.ElementAtOrDefault((int)generator - 1);
+
+    public static PowerType? Find(Consumer consumer) => Consumers.ElementAtOrDefault((int)consumer - 1);
+
     /// <inheritdoc cref="PowerType.Id"/>
-    public static PowerType? Find(int id) => Generators.Concat(Consumers).FirstOrDefault(type => type.Id == id);
+    public static PowerType? Find(int id) => Find((Generator)id) ?? Find((Consumer)(id - PowerType.ConsumerIds));
 }

@@ -4,15 +4,15 @@ public sealed class ElectricView
 {
     readonly Electric electric;
     readonly Pager pager = new();
-    readonly Column generators = new(gap: 6), consumers = new(gap: 6);
+    readonly Column 发电列表 = new(gap: 6), 用电列表 = new(gap: 6);
     readonly Label noConsumers = EmptyNote("还没有用电设备，研究相关科学后就会出现");
 
     public ElectricView(Electric electric, Game game)
     {
         this.electric = electric;
-        consumers.Add(noConsumers);
-        pager.Page("发电", GetElectricMenu = new ScrollView(generators), () => electric.ElectricMenuSelect(1));
-        pager.Page("用电", UseElectricMenu = new ScrollView(consumers), () => electric.ElectricMenuSelect(2));
+        用电列表.Add(noConsumers);
+        pager.Page("发电", GetElectricMenu = new ScrollView(发电列表), () => electric.ElectricMenuSelect(Electric.Page.发电));
+        pager.Page("用电", UseElectricMenu = new ScrollView(用电列表), () => electric.ElectricMenuSelect(Electric.Page.用电));
         pager.Tools.Add(Hint("长按 - 全部关闭，长按 + 全部开启").NoWrap().Pad(4, 8, 4, 0));
         game.Screen.Page(Tab.电力).Add(pager);
     }
@@ -23,13 +23,11 @@ public sealed class ElectricView
     public void Turn(Element page) => pager.Turn(page);
 
     public PowerRow AddRow(PowerType type, Action explain) =>
-        new PowerRow(type.Name, () => electric.ElectricLvUp(type.Id), setting => electric.ElectricLvSet(type.Id, setting))
-            .Pressing(explain)
-            .With((type.Generates ? generators : consumers).Add);
+        new PowerRow(type, electric).Pressing(explain).With((type.Generates ? 发电列表 : 用电列表).Add);
 
     public void Reveal(PowerRow row)
     {
         row.Show();
-        if (row.Parent == consumers) noConsumers.Hide();
+        if (row.Parent == 用电列表) noConsumers.Hide();
     }
 }

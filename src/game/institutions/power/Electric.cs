@@ -1,18 +1,12 @@
-namespace Dolvenmir.Institutions;
+using static Dolvenmir.Institutions.PowerControl;
 
-/// <summary>The presses and the holds of "-" and "+".</summary>
-public enum PowerSetting
-{
-    Lower = 1,
-    Raise,
-    Off,
-    Full,
-}
+namespace Dolvenmir.Institutions;
 
 /// <summary>Generators and power consumers. Each has a built level, which is bought, and an active level, which is set.</summary>
 public sealed partial class Electric : Manager
 {
-    const int FirstWarNo = 26;
+    /// <summary>Electricity comes once so many targets are won.</summary>
+    public const int FirstWarNo = 26;
 
     public Electric(Game game) : base(game) => View = new(this, game);
 
@@ -21,39 +15,42 @@ public sealed partial class Electric : Manager
     /// <inheritdoc cref="PowerType.Id"/>
     public static string ElectricName(int id) => PowerCatalogue.Find(id)?.Name ?? "未定义";
 
-    public (Res Res, double Amount) GetElectricCost(Generator generator) => Cost(PowerCatalogue.Find((int)generator));
+    public (Res Res, double Amount) GetElectricCost(Generator generator) => Cost(PowerCatalogue.Find(generator));
 
-    public (Res Res, double Amount) UseElectricCost(Consumer consumer) => Cost(PowerCatalogue.Find(PowerType.ConsumerIds + (int)consumer));
+    public (Res Res, double Amount) UseElectricCost(Consumer consumer) => Cost(PowerCatalogue.Find(consumer));
 
     /// <summary>The player's upgrade, whose new level runs at once. A refusal is silent.</summary>
     public void ElectricLvUp(int id)
     {
         if (PowerCatalogue.Find(id) is not { } type || !BuyLevel(type)) return;
         if (type.Active(Data) < type.Built(Data)) type.Active(Data)++;
-        ShowList(type.Generates ? PowerCatalogue.Generators : PowerCatalogue.Consumers);
+        if (type.Generates) ShowGetElectricMenu();
+        else ShowUseElectricMenu();
         Main.ElectricPowerSet();
     }
 
-    public void ElectricLvSet(int id, PowerSetting setting)
+    /// <param name="index">Of a generator or of a consumer, whichever the control belongs to.</param>
+    public void ElectricLvSet(int index, PowerControl control)
     {
-        if (PowerCatalogue.Find(id) is not { } type) return;
+        bool generates = control is GeneratorDown or GeneratorUp or GeneratorOff or GeneratorFull;
+        if ((generates ? PowerCatalogue.Find((Generator)index) : PowerCatalogue.Find((Consumer)index)) is not { } type) return;
         int active = type.Active(Data), built = type.Built(Data);
-        type.Active(Data) = setting switch
+        type.Active(Data) = control switch
         {
-            PowerSetting.Lower when active > 0 => active - 1,
-            PowerSetting.Raise when active < built => active + 1,
-            PowerSetting.Off => 0,
-            PowerSetting.Full => built,
+            GeneratorDown or ConsumerDown when active > 0 => active - 1,
+            GeneratorUp or ConsumerUp when active < built => active + 1,
+            GeneratorOff or ConsumerOff => 0,
+            GeneratorFull or ConsumerFull => built,
             _ => active,
         };
-        Draw(type);
+        rows[type.Id].Row.ShowLevels(type.Active(Data), built);
         Main.ElectricPowerSet();
     }
 
     /// <summary>An automatic upgrade leaves the new level off, so that it cannot tip the balance or burn the fuel unasked.</summary>
-    void ElectricAutoLvUp(PowerType type)
+    void ElectricAutoLvUp(int id)
     {
-        if (type.Auto(Data) == 1) BuyLevel(type);
+        if (PowerCatalogue.Find(id) is { } type) BuyLevel(type);
     }
 
     bool IsUnlocked(PowerType type) => type.Gate is { } tech ? Data.Has(tech) : Data.WarNo >= FirstWarNo;

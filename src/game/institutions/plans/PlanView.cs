@@ -4,13 +4,13 @@ public sealed class PlanView
 {
     readonly Plan plan;
     readonly Game game;
-    readonly Column cards = new();
+    readonly Column 规划列表 = new();
     readonly List<Button> PlanRateButton = [];
 
     public PlanView(Plan plan, Game game)
     {
         (this.plan, this.game) = (plan, game);
-        PlanMenu = new Column { new Row { Rates("手动投入").Grow(), Rates("自动投入").Grow() }, new ScrollView(cards).Grow() };
+        PlanMenu = new Column { new Row { Rates("手动投入").Grow(), Rates("自动投入").Grow() }, new ScrollView(规划列表).Grow() };
         game.Screen.Page(Tab.规划).Add(PlanMenu);
     }
 
@@ -18,15 +18,18 @@ public sealed class PlanView
     public Dictionary<PlanKind, PlanCard> PlanListGrid { get; } = [];
     public Dictionary<int, PlanGoodRow> PlanExGrid { get; } = [];
 
-    public void BuildPlan(PlanInfo info)
+    public void BuildPlan(PlanKind kind)
     {
-        string name = Plan.PlanName(info.Kind);
-        var card = new PlanCard(name, GoodRow(info.Kind, PlanInfo.MainUse, (int)info.Kind)).Pressing(() => game.Help.SwitchHelp(name));
-        foreach (var (use, good) in info.NumberedExtras)
-        {
-            card.AddExtra(PlanExGrid[good.Row] = GoodRow(info.Kind, use, good.Row).Named(good.Res.ToString()), good.Worth);
-        }
-        cards.Add(PlanListGrid[info.Kind] = card);
+        string name = Plan.PlanName(kind);
+        var card = new PlanCard(name, GoodRow(kind, PlanInfo.MainUse, (int)kind)).Pressing(() => game.Help.SwitchHelp(name));
+        规划列表.Add(PlanListGrid[kind] = card);
+    }
+
+    /// <summary>Adds the row of an extra good to its plan's card.</summary>
+    public void BuildPlan3(int row, PlanKind kind, int use)
+    {
+        if (PlanCatalogue.Find(kind)?.Good(use) is not var (good, worth)) return;
+        PlanListGrid[kind].AddExtra(PlanExGrid[row] = GoodRow(kind, use, row).Named(good.ToString()), worth);
     }
 
     public void MarkRates(int manual, int automatic)
