@@ -120,4 +120,26 @@ public class BuildTests
             return [.. game.Game.Build.JobList.工作管理列表.VisibleTree().OfType<Label>().Select(label => label.Text)];
         }
     }
+
+    [Fact]
+    public void ALevelBoughtBehindAnotherTabShowsInTheAutomationList()
+    {
+        var game = Driver.Continue(r => (r.Milestone[(int)Milestone.交给你们决定], r.Build1Auto[(int)Building.魔王城]) = (1, 1));
+        game.Press("自动化");
+        game.Press("员工");
+        game.Record.Stock(Res.木材) = 200;
+        game.Wait(22);
+        game.Press("设施");
+        Assert.Contains("Lv2", game.Texts("魔王城"));
+    }
+
+    [Fact]
+    public void ALevelStopsBeingRedWithTheTickThatPaysForIt()
+    {
+        var game = Driver.Continue(r => r.Stock(Res.威望) = 99);
+        var level = ((Button)game.Find("草原/Lv")).Caption;
+        Assert.Equal(Theme.Red, level.Color);
+        game.Wait(1);
+        Assert.Equal(Theme.Text, level.Color);
+    }
 }

@@ -143,4 +143,15 @@ public class PostingTests
         game.Press("生长魔法");
         Assert.Equal([Kind.树妖], game.Listed());
     }
+
+    [Fact]
+    public void TheOpenPickerFollowsAStrike()
+    {
+        var game = Driver.Continue(r => r.Employ(Kind.泰坦, Building.魔王城, 1));
+        game.Open(Building.魔王城);
+        game.Press("设施详情/员工1");
+        game.Record.Coin = 0;
+        game.Wait(22);
+        Assert.EndsWith(" 空闲", game.Texts("选择员工/泰坦")[0]);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Dolvenmir.Art;
 
-/// <summary>The two celebrations. Each removes itself when it is over.</summary>
+/// <summary>The two celebrations. Each goes away by itself when it is over.</summary>
 public static class Anima
 {
     /// <summary>A gold banner drops in over the top strip, sparkles, and fades.</summary>
@@ -20,7 +20,7 @@ public static class Anima
             banner.Offset = new(0, -100 * (1 - Overshoot(Math.Min(1, time / entrance))));
             banner.Opacity = Math.Min(1, (seconds - time) / exit);
             sparks.Progress = Math.Clamp(time - entrance / 2, 0, 1);
-        }, banner.Remove);
+        }, banner.Hide);
         return banner;
     }
 

@@ -53,6 +53,7 @@ public sealed partial class Build
     void ShowAutomation()
     {
         ShowAutoBuildMenu();
+        DrawLists();
         Organization.ShowOrgMenu();
         Organization.ShowNGOMenu();
         Electric.ShowGetElectricMenu();

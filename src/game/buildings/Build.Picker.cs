@@ -5,6 +5,15 @@ public sealed partial class Build
 {
     public const int PickerPageSize = 25;
 
+    /// <summary>What the picker can be sorted by.</summary>
+    public static readonly (string Type, string Caption, Func<PickerRow, long> Key)[] PickerOrders =
+    [
+        ("id", "编号", row => (long)row.Member),
+        ("pow", "力", row => row.Stats.Pow),
+        ("spd", "速", row => row.Stats.Spd),
+        ("int", "智", row => row.Stats.Int),
+    ];
+
     readonly Dictionary<Kind, PickerRow> StaffTableGrid = [];
 
     /// <summary>The post that the picker fills: see <see cref="Posts"/>.</summary>
@@ -38,13 +47,19 @@ public sealed partial class Build
         foreach (var (member, row) in StaffTableGrid)
         {
             bool offered = IsOffered(member) && (ShowWorking || Data.PostCode(member) == 0);
-            if (offered) row.Draw(UI.员工图片(member), Describe(member), StaffData.StatsOf(member));
+            if (offered) DrawPickerRow(row);
             row.Visible = offered && StaffSetList筛选(member);
         }
         Picker.选择员工列表.FromBottom = Data.Set1;
         Picker.ShowFilters(PostName, filtered: 筛选中 != default, ShowWorking);
         Picker.ShowPage(0);
         Picker.StaffList.Open();
+    }
+
+    /// <summary>Catches the listed members up with a period, which may have brought levels or a strike. The page stays.</summary>
+    public void DrawPicker()
+    {
+        foreach (var row in Picker.Rows.Where(row => row.Visible)) DrawPickerRow(row);
     }
 
     public void SwitchShowWorking()
@@ -64,19 +79,11 @@ public sealed partial class Build
         Picker.ShowPage(page);
     }
 
-    /// <summary>Orders the rows, rising, by "pow", "spd", "int" or "id".</summary>
+    /// <summary>Orders the rows, rising, by one of <see cref="PickerOrders"/>.</summary>
     public void 排序(string type)
     {
         type = type.ToLowerInvariant();
-        Func<PickerRow, long>? key = type switch
-        {
-            "pow" => row => row.Stats.Pow,
-            "spd" => row => row.Stats.Spd,
-            "int" => row => row.Stats.Int,
-            "id" => row => (long)row.Member,
-            _ => null,
-        };
-        if (key == null)
+        if (Array.Find(PickerOrders, order => order.Type == type).Key is not { } key)
         {
             App.Log.Debug("Invalid sort type!");
             return;
@@ -99,16 +106,12 @@ public sealed partial class Build
     {
         if (StaffTableGrid.Count > 0) return;
         foreach (var member in Ids.All<Kind>()) BuildStaffList(member);
-
-        // A member inspected from the picker may come back trained, equipped or in another form.
-        Staff.StaffMenu.Closed += () =>
-        {
-            if (Picker.StaffList.Shown) StaffSetList(0);
-        };
     }
 
     void BuildStaffList(Kind member) =>
         Picker.选择员工列表.Add(StaffTableGrid[member] = new(member, () => StaffSetOn(member), () => Staff.SwitchStaff(member.ToString())));
+
+    void DrawPickerRow(PickerRow row) => row.Draw(UI.员工图片(row.Member), Staff.Describe(row.Member), StaffData.StatsOf(row.Member));
 
     bool IsOffered(Kind member) => Data.Has(member) && (!member.IsEx || StaffChangeID1 == 1);
 
@@ -118,14 +121,5 @@ public sealed partial class Build
         if (PicksForWar) return true;
         if (筛选中 != default && !StaffData.持有技能(member, 筛选中)) return false;
         return !PicksForBuilding || MissingAptitude(member, ShowBuildID) == null;
-    }
-
-    string Describe(Kind member)
-    {
-        var stats = StaffData.StatsOf(member);
-        int code = Data.PostCode(member);
-        string place = !KeepsPostCode(member) ? "" : code == 0 ? " 空闲" : $" {Posts.PlaceOf(code)}";
-        return $"{member} Lv{Data.Level(member)} Rank{Data.Rank(member)} 工资{StaffData.PayOf(member)}\n"
-            + $" <color=red>{stats.Pow}</color> <color=orange>{stats.Spd}</color> <color=blue>{stats.Int}</color>{place}";
     }
 }

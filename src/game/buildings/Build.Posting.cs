@@ -3,8 +3,6 @@ namespace Dolvenmir.Buildings;
 // What a pick in the staff picker does, and the bookkeeping that keeps a member in one workplace at a time.
 public sealed partial class Build
 {
-    const string SameMember = "不可设置相同角色";
-
     /// <summary>The member picked last.</summary>
     Kind StaffChangeID2;
 
@@ -36,7 +34,7 @@ public sealed partial class Build
 
     void StaffSetOnOK8() => Restaff(ShowBuildID, [StaffChangeID2]);
 
-    // This and the three below answer why the pick is refused, or null when it is taken.
+    /// <summary>Answers why the pick is refused, or null when the player is asked to confirm it.</summary>
     string? AskToPost(Kind member)
     {
         if (PicksForBuilding && MissingAptitude(member, ShowBuildID) is { } skill) return $"该设施需要技能.{skill}才能配置";
@@ -46,59 +44,6 @@ public sealed partial class Build
         Picker.Ask($"将{present}替换为{member}？\n{busy}", UI.员工图片(present), UI.员工图片(member));
         return null;
     }
-
-    string? Enlist(Kind member, int place)
-    {
-        if (member == Kind.魔王 && Data.WarNo > War.LastTargetWithTheDemonLord)
-        {
-            return "魔王回魔王城处理政务了\n（军事进度高于50后无法将魔王编入战斗队伍）";
-        }
-        if (Data.WarMember.Take(War.PartySize).Where((_, other) => other != place).Contains((int)member))
-        {
-            return "不可设置相同角色（包括持有呼唤同伴技能的角色）";
-        }
-        Data.WarMember[place] = (int)member;
-        Picker.StaffList.Close();
-        War.ShowWar();
-        return null;
-    }
-
-    string? AppointKing(Kind member, int place)
-    {
-        if (CannotHoldTitle(member)) return "魔王、呼唤同伴技能员工无法任命为四天王";
-        if (IsAmong(Data.Sitannoou, member)) return SameMember;
-        if (IsAmong(Data.MaouGuards, member)) return "不可与魔王亲卫队设置相同角色";
-        Data.Sitannoou[place] = (int)member;
-        AfterAppointing(Organization.ShowSitannoou);
-        return null;
-    }
-
-    string? AppointGuard(Kind member, int place)
-    {
-        if (CannotHoldTitle(member)) return "魔王、呼唤同伴技能员工无法任命为魔王亲卫队";
-        if (WarCatalogue.All.Any(target => target.Bribe?.Member == member)) return "收买角色无法任命为魔王亲卫队";
-        if (IsAmong(Data.Sitannoou, member)) return "不可与四天王设置相同角色";
-        if (IsAmong(Data.MaouGuards, member)) return SameMember;
-        Data.MaouGuards[place] = (int)member;
-        AfterAppointing(Organization.ShowMaouGuards);
-        return null;
-    }
-
-    // Among the kings and guards 普利尼 stands for an empty post.
-    static bool IsAmong(int[] posts, Kind member) => member != Kind.普利尼 && posts.Contains((int)member);
-
-    // The slime is barred in either form, since it can change back.
-    bool CannotHoldTitle(Kind member) => member == Kind.魔王 || member.HasCompanions;
-
-    void AfterAppointing(Action redraw)
-    {
-        Picker.StaffList.Close();
-        redraw();
-        Main.DateNeedSet = true;
-    }
-
-    /// <summary>False for those who can fill any number of posts at once.</summary>
-    bool KeepsPostCode(Kind member) => member != Kind.普利尼 && !StaffData.CallsCompanions(member);
 
     Skill? MissingAptitude(Kind member, Building building)
     {
@@ -119,7 +64,7 @@ public sealed partial class Build
         var replaced = (Kind)Data.Holder(code);
         App.Log.Debug($"原员工ID{(int)replaced}");
         if (replaced != Kind.普利尼) Data.PostCode(replaced) = 0;
-        if (KeepsPostCode(member))
+        if (StaffData.KeepsPostCode(member))
         {
             if (Data.PostCode(member) is not 0 and var left)
             {

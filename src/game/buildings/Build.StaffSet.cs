@@ -57,12 +57,12 @@ public sealed partial class Build
         if (crew.Contains(Kind.魔王)) return "【魔王】不支持导入";
         if (!crew.All(Enum.IsDefined) || (crew.Any(member => member.IsEx) && crew is not [_, Kind.普利尼, Kind.普利尼])) return WrongStaffId;
         if (source > UI.BuildNum || !Enum.IsDefined(ShowBuildID)) return "建筑ID错误";
-        return crew.Where(KeepsPostCode).CountBy(member => member).Any(count => count.Value > 1) ? "不能设置重复员工" : null;
+        return crew.Where(StaffData.KeepsPostCode).CountBy(member => member).Any(count => count.Value > 1) ? "不能设置重复员工" : null;
     }
 
     string? Unavailable(Kind[] crew)
     {
-        int busy = Array.FindIndex(crew, member => KeepsPostCode(member) && Data.PostCode(member) != 0);
+        int busy = Array.FindIndex(crew, member => StaffData.KeepsPostCode(member) && Data.PostCode(member) != 0);
         if (busy >= 0) return crew[busy].IsEx ? "员工非空闲状态" : $"员工{(int)crew[busy]}非空闲状态";
         if (!crew.All(Data.Has)) return "员工未招募";
         return crew.Any(member => MissingAptitude(member, ShowBuildID) != null) ? "不满足资质" : null;

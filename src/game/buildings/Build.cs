@@ -37,6 +37,29 @@ public sealed partial class Build : Manager
 
     public void ShowTacticsMenu() => ShowList(BuildingList.策略);
 
+    /// <summary>Draws the rows and the open page's price as they stand. Unlike a refresh, it buys nothing.</summary>
+    public void DrawLists()
+    {
+        if (!Main.IsOpen(Tab.设施)) return;
+        foreach (var (building, row) in BuildGrid)
+        {
+            if (row.Visible) DrawRows(building);
+        }
+        if (BuildMenu.Shown) ShowBuildCost(ShowBuildID);
+    }
+
+    /// <summary>Redraws the lists, the page and the picker after a member has changed.</summary>
+    public void ShowStaffChange()
+    {
+        DrawLists();
+        if (BuildMenu.Shown)
+        {
+            BuildData.BuildDateSet(ShowBuildID);
+            DrawPage();
+        }
+        if (Picker.StaffList.Shown) StaffSetList(0);
+    }
+
     /// <summary>The player's level-up. A refusal is silent.</summary>
     public void BuildLvUp(Building building)
     {
@@ -84,12 +107,16 @@ public sealed partial class Build : Manager
         AutoBuildGrid[building].Unlock();
         if (Data.Build1Auto[(int)building] == 1 && Standing(building).Affordable) BuildAutoLvUp(building);
         if (Main.Leave || !Main.IsOpen(Tab.设施)) return;
+        DrawRows(building);
+        if (BuildMenu.Shown && building == ShowBuildID) DrawPage();
+        if (JobList.WorkListMenu.Shown) ShowSwitchesOf(building);
+    }
 
+    void DrawRows(Building building)
+    {
         var (maxed, affordable) = Standing(building);
         BuildGrid[building].Draw(Data.Level(building), maxed, affordable, Faces(building));
         AutoBuildGrid[building].ShowLevel(Data.Level(building), maxed, affordable);
-        if (BuildMenu.Shown && building == ShowBuildID) DrawPage();
-        if (JobList.WorkListMenu.Shown) ShowSwitchesOf(building);
     }
 
     (bool Maxed, bool Affordable) Standing(Building building)

@@ -35,7 +35,7 @@ public sealed class BuildData(Game game) : Manager(game)
     {
         if (!Enum.IsDefined(building)) return default;
         int level = Data.Level(building);
-        if (BuildingPrices.At(building, level) is not { } tier || (tier.Needs is { } tech && !Data.Has(tech))) return default;
+        if (BuildingPrices.At(building, level) is not { } tier || !Data.Passes(tier.Needs)) return default;
         return (tier.Res, tier.Amount(level));
     }
 

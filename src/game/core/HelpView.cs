@@ -18,9 +18,11 @@ public sealed class HelpView
     public Panel helpPanel { get; }
     public Label helpPanelTxt { get; } = Prose();
 
+    Label helpTitle => helpPanel.Title;
+
     public void Show(string title, string text)
     {
-        (helpPanel.Title.Text, helpPanelTxt.Text, paper.Position) = (title, text, 0);
+        (helpTitle.Text, helpPanelTxt.Text, paper.Position) = (title, text, 0);
         helpPanel.Open();
     }
 

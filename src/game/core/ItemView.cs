@@ -35,6 +35,7 @@ public sealed class ItemView
     public Dictionary<Res, ItemRow> ItemGrid { get; } = [];
 
     public Panel YieldMenu { get; }
+    public Label YieldTitle => YieldMenu.Title;
     public Label YieldTxt { get; } = Prose();
 
     public Element SideMenu { get; }
@@ -45,7 +46,7 @@ public sealed class ItemView
 
     public void OpenYield(string title, string unit)
     {
-        (YieldMenu.Title.Text, YieldMenu.Subtitle.Text) = (title, unit);
+        (YieldTitle.Text, YieldMenu.Subtitle.Text) = (title, unit);
         YieldMenu.Open();
     }
 

@@ -86,6 +86,7 @@ public sealed partial class Main
         if (IsOpen(Tab.库存)) Item.ShowItemMenu();
         if (Item.SideMenu.Shown) Item.ShowSide();
         if (IsOpen(Tab.科学)) Science.ShowScienceMenu();
+        Build.DrawLists(); // 威望 and 食物 grow by the tick, and with them what can be afforded
     }
 
     void TimeCheckLeave() => Data.LeaveTime = Math.Max(Data.LeaveTime, App.Clock.LocalSeconds);

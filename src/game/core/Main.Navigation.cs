@@ -89,6 +89,7 @@ public sealed partial class Main
     {
         if (IsOpen(Tab.员工)) Staff.ShowStaffMenu();
         if (Staff.StaffMenu.Shown) Staff.ShowOpenPanel();
+        if (Build.Picker.StaffList.Shown) Build.DrawPicker();
         if (IsOpen(Tab.库存)) Item.ShowItemMenu();
         if (IsOpen(Tab.科学)) Science.ShowScienceMenu();
         if (War.WarMainMenu.Shown) War.ShowWar();

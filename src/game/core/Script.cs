@@ -10,4 +10,4 @@ public enum Side
 public sealed record Line(Side Side, Kind Portrait, string Text, string? Speaker = null);
 
 /// <param name="Topic">Its caption in the review menu.</param>
-public sealed record Script(string Name, string Topic, Func<GameData, bool> WasSeen, params Line[] Lines);
+public sealed record Script(int Id, string Name, string Topic, Func<GameData, bool> WasSeen, params Line[] Lines);

@@ -5,20 +5,20 @@ public static partial class Scripts
     /// <summary>Told once outside the order of the tutorial. A reset forgets the techs, so later rounds count theirs as seen.</summary>
     static Script[] SideStories =>
     [
-        new("培育员工Story", "成长药剂", r => r.Has(Tech.培育员工) || r.Round > 1,
+        new(101, "培育员工Story", "成长药剂", r => r.Has(Tech.培育员工) || r.Round > 1,
             Left(Kind.扫把魔女, "我刚才调配出了一种<s><size=18>奇怪的</size></s>药剂，帮我抓一只普利尼试试效果"),
             Right(Kind.普利尼, "普利尼的等级上升了，能力提升了2点"),
             Right(Kind.魔王, "看来对员工使用成长药剂可以提升强度，这对将来的发展很重要，<color=blue>（查看员工能力的界面增加了升级按钮）</color>"),
             Left(Kind.扫把魔女, "不过以现在的实验设施，只能将员工升到20级，如果以后有更好的设备，应该还能调出更强的药剂")),
 
-        new("娱乐Story", "酒馆", r => r.Has(Tech.娱乐活动) || r.Round > 1,
+        new(102, "娱乐Story", "酒馆", r => r.Has(Tech.娱乐活动) || r.Round > 1,
             Left(Kind.吸血鬼, "魔王大人，大家下班以后都闲得在路边数蝙蝠，不如让我在附近开一家酒馆吧"),
             Left(Kind.吸血鬼, "员工工作完可以在酒馆消费之前赚来的工资，我将一部分作为税收上交魔王城，这样就相当于少付了工资"),
             Right(Kind.魔王, "的确人类好像也有这样的机制，虽然酒馆不生产其他东西，但是税收要高于普通设施，这个也是应该优先投入资源的项目"),
             Left(Kind.吸血鬼, "我们还有一项食品供应的业务，可以消耗一些食物，产生更多的税收，这个功能可以在<color=blue>设施的详细界面设置是否开启</color>"),
             Right(Kind.魔王, "原来还有这种功能，看来设施和员工界面右侧的技能都值得点开看看，再按照技能安排合适的员工")),
 
-        new("督促Story", "督促", r => r.Has(Achievement.你在摸鱼),
+        new(103, "督促Story", "督促", r => r.Has(Achievement.你在摸鱼),
             Right(Kind.普利尼, "听说魔王今天不在城里，太好了，先找个地方睡到下班吧"),
             Left(Kind.魔王, "哦？那你看看你身后站着的是谁。既然这么困，今天的晚饭也不用起来吃了"),
             Right(Kind.普利尼, "魔、魔王大人！您不是出门了吗！\n我的晚饭……今天可是一个月才有一次的加餐啊……"),
@@ -26,7 +26,7 @@ public static partial class Scripts
             Left(Kind.魔王, "这个功能每秒可以触发1次（外部资本介入时每秒2次），长按可以连续触发，也可以在设置中禁用本功能"),
             Left(Kind.魔王, "不过一直盯着员工，我自己也很累，闲着没事的时候点几下就好，不用太勉强")),
 
-        new("设施自动化Story", "设施自动化", r => r.Has(Milestone.交给你们决定),
+        new(104, "设施自动化Story", "设施自动化", r => r.Has(Milestone.交给你们决定),
             Right(Kind.白骨, "魔王大人，我们墓地每次想升级，都得先写申请，再等魔王城批准，这也太麻烦了"),
             Right(Kind.白骨, "材料早就堆在门口了，批文却迟迟下不来，您看看，我都等成一副骨头了"),
             Left(Kind.魔王, "你本来就是骨头吧……不过说得也有道理，以后墓地什么时候升级，就交给你们自己决定"),

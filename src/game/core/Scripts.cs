@@ -5,7 +5,7 @@ public static partial class Scripts
 {
     public static readonly Script[] All = [.. Opening, .. Campaign, .. SideStories];
 
-    static Script Tutorial(int step, string topic, params Line[] lines) => new($"Teach{step}", topic, r => r.Teach >= step, lines);
+    static Script Tutorial(int step, string topic, params Line[] lines) => new(step, $"Teach{step}", topic, r => r.Teach >= step, lines);
 
     static Line Left(Kind portrait, string text) => new(Side.Left, portrait, text);
 

@@ -3,8 +3,8 @@ namespace Dolvenmir.Core;
 /// <summary>Runs the tutorial and the side stories line by line, and replays those already seen.</summary>
 public sealed class Story : Manager
 {
-    Script? script;
-    int StoryStep;
+    // The script that runs or ran last, and the line that the next press shows.
+    int StoryID, StoryStep;
 
     public Story(Game game) : base(game) => View = new(this, Screen);
 
@@ -24,22 +24,24 @@ public sealed class Story : Manager
     {
         name = NameOrPressed(name);
         if (Scripts.All.FirstOrDefault(candidate => candidate.Name == name) is not { } found) return;
-        (script, StoryStep) = (found, 0);
-        StartDialogue();
+        (StoryID, StoryStep) = (found.Id, 0);
         NextDialogue();
     }
 
     public void NextDialogue()
     {
-        if (script == null || StoryStep >= script.Lines.Length) return;
-        var line = script.Lines[StoryStep++];
+        if (Array.Find(Scripts.All, candidate => candidate.Id == StoryID) is not { } script) return;
+        if (StoryStep == 0) StartDialogue();
+        var line = script.Lines[StoryStep];
         View.BuildDialogue(line, UI.员工图片(line.Portrait));
-        View.ShowButtons(ended: StoryStep == script.Lines.Length);
+        bool ended = StoryStep == script.Lines.Length - 1;
+        View.ShowButtons(ended);
+        if (!ended) StoryStep++;
     }
 
     public void EndDialogue()
     {
-        (script, StoryStep) = (null, 0);
+        StoryStep = 0;
         View.对话列表.Clear();
         DialogueMenu.Hide();
     }

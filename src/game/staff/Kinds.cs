@@ -15,6 +15,9 @@ public static class Kinds
         /// <summary>It calls its companions, at least in its first form.</summary>
         public bool HasCompanions => member is Kind.史莱姆 or Kind.恶魔 or Kind.哥布林 or Kind.幽灵 or Kind.鱼人 or Kind.咕咕鸡;
 
+        /// <summary>It comes in numbers, at least in its first form: three can fill a building, and none is given equipment.</summary>
+        public bool IsCrowd => member == Kind.普利尼 || member.HasCompanions;
+
         /// <summary>Its place in <see cref="GameData.ImgSet"/>, for the four kinds with a second portrait.</summary>
         public int? AlternateIndex => member switch
         {

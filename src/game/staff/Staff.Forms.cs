@@ -43,7 +43,7 @@ public sealed partial class Staff
         else SetAlternate(member, type == 1);
 
         // It stays in its slot, but a kind that may hold several posts keeps the code of none.
-        if (StaffData.CallsCompanions(member)) Data.PostCode(member) = 0;
+        if (!StaffData.KeepsPostCode(member)) Data.PostCode(member) = 0;
         切换形态();
         升级后刷新显示();
     }

@@ -16,7 +16,7 @@ public sealed partial class Staff
 
     public void StaffLvUp()
     {
-        if (!BuyLevels(ShowStaffID, LvUpMaxOn)) return;
+        if (!BuyLevels(ShowStaffID, StaffLvUpCost(ShowStaffID, LvUpMaxOn), LvUpMaxOn)) return;
         if (!ShowStaffID.IsEx && Data.Level(ShowStaffID) == 40) Grant(Achievement.等级是RPG的基础);
         UI.LVUpAnime(panel.LvUpButton);
         升级后刷新显示();
@@ -34,7 +34,7 @@ public sealed partial class Staff
         if (!Data.StaffAutoLvUpSw) return;
         foreach (var member in Ids.All<Kind>())
         {
-            if (Data.AutoLvUp(member) == 1) StaffLvUpAuto(member);
+            if (Data.AutoLvUp(member) == 1) StaffLvUpAuto(member, StaffLvUpCost(member, jump: false));
         }
     }
 
@@ -50,17 +50,14 @@ public sealed partial class Staff
         ShowStaff(member);
     }
 
-    void StaffLvUpAuto(Kind member)
+    void StaffLvUpAuto(Kind member, double cost)
     {
-        if (BuyLevels(member, jump: false)) Main.StaffDateNeedSet = true;
+        if (BuyLevels(member, cost, jump: false)) Main.StaffDateNeedSet = true;
     }
 
-    bool BuyLevels(Kind member, bool jump)
+    bool BuyLevels(Kind member, double cost, bool jump)
     {
-        if (OpenBand(member) is not { } band) return false;
-        double cost = StaffLvUpCost(member, jump);
-        if (Data.Stock(band.Potion) < cost) return false;
-        Data.Stock(band.Potion) -= cost;
+        if (OpenBand(member) is not { } band || !Data.TryPay((band.Potion, cost))) return false;
         Data.Level(member) = jump ? band.To : Data.Level(member) + 1;
         return true;
     }
@@ -70,7 +67,7 @@ public sealed partial class Staff
     {
         int level = UI.员工等级(member);
         var band = LevelBand.Ladder.FirstOrDefault(band => level >= band.From && level < band.To);
-        return band?.Gate is { } tech && !Data.Has(tech) ? null : band;
+        return Data.Passes(band?.Gate) ? band : null;
     }
 
     long PriceOfLevel(LevelBand band, int from)
@@ -87,7 +84,7 @@ public sealed partial class Staff
         var band = OpenBand(ShowStaffID);
         double cost = StaffLvUpCost(ShowStaffID, LvUpMaxOn);
         panel.LvUpButtonTxt.Text = band == null ? "已满级" : $"{band.Potion}x{Num.General(cost)}";
-        panel.LvUpButton.Fill = ButtonColor.ForPrice(maxed: band == null, affordable: band != null && Data.Stock(band.Potion) >= cost);
+        panel.LvUpButton.Fill = ButtonColor.ForPrice(maxed: band == null, affordable: band != null && Data.Affords((band.Potion, cost)));
         panel.LvUpMaxTxt.Text = LvUpMaxOn ? "Max" : "+1";
     }
 }

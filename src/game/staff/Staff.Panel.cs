@@ -38,14 +38,22 @@ public sealed partial class Staff
 
     public void OpenEquipSetMenu() => Miracle.ShowEquipSetMenu(ShowStaffID);
 
-    /// <summary>Carries a change of the open member to its stats and to every screen that shows them.</summary>
+    /// <summary>Carries a change of the open member to its stats, its panel and the building's page.</summary>
     void 升级后刷新显示()
     {
         StaffData.Recompute(ShowStaffID);
         ShowSkills();
         ShowPanel();
         Build.刷新建筑页面();
+    }
+
+    /// <summary>The member may come back trained, equipped or in another form.</summary>
+    void ShowWhatWasCovered()
+    {
+        Build.ShowStaffChange();
+        Organization.ShowStaffChange();
         if (War.WarMainMenu.Shown) War.ShowWar();
+        if (Leader.ContractMenu.Shown) Leader.ShowContractMenu();
     }
 
     void ShowPanel()
@@ -54,7 +62,7 @@ public sealed partial class Staff
         panel.StaffTitle.Text = member.ToString();
         panel.StaffPhoto.Picture = UI.员工图片(member);
         panel.StaffInf.Text = InfoText(member);
-        panel.装备按钮.Visible = Miracle.KnowsEquipment(Data) && Data.Has(member) && member != Kind.普利尼 && !member.HasCompanions;
+        panel.装备按钮.Visible = Miracle.KnowsEquipment(Data) && Data.Has(member) && !member.IsCrowd;
         panel.装备文本.Text = Miracle.EquipName((Equip)Data.Worn(member));
         立绘切换选项();
         ShowLvUp();

@@ -1,6 +1,6 @@
 namespace Dolvenmir.Staffing;
 
-// Mastery, trained with relics under a labour contract, and ranks.
+// Mastery, trained with relics under a labour contract.
 public sealed partial class Staff
 {
     public void StaffMasteryUp()
@@ -10,25 +10,7 @@ public sealed partial class Staff
         Data.Mastery(ShowStaffID)++;
         UI.LVUpAnime(panel.MasteryLvUpButtom);
         升级后刷新显示();
-        if (Main.IsOpen(Tab.大统领)) Leader.ShowOpenPage();
-    }
-
-    public void StaffRankUp()
-    {
-        var cost = StaffData.升阶费用(ShowStaffID);
-        App.Log.Debug($"升阶 {(int)cost.Status}");
-        if (cost.Status != RankStatus.Covered)
-        {
-            Help.GetHelp("不满足条件");
-            return;
-        }
-        var step = RankCatalogue.Steps[Data.Rank(ShowStaffID)++];
-        Data.Stock(cost.Resource) -= cost.Amount;
-        Data.Leadership -= step.Leadership;
-        if (step.Relic is { } relic) Data.Stock(relic)--;
-        UI.LVUpAnime(panel.RankUpButton);
-        升级后刷新显示();
-        CheckAchievements(ShowStaffID);
+        if (Leader.ContractMenu.Shown) Leader.ShowContractMenu();
     }
 
     /// <summary>The price of a member's next point of mastery; null when it cannot be trained further.</summary>
@@ -56,23 +38,5 @@ public sealed partial class Staff
         }
         panel.MasteryLvUp.Text = Miracle.TimeSandIsRepaired ? $"训练消耗 {lesson.Names}遗物*{lesson.Amount}" : "完成时之沙修复后可进行训练";
         panel.MasteryLvUpButtom.Fill = ButtonColor.ForPrice(maxed: false, CanTake(lesson));
-    }
-
-    void ShowRankUp()
-    {
-        bool unlocked = Data.Has(ShowStaffID) && Data.Has(Tech.位阶机制);
-        var cost = StaffData.升阶费用(ShowStaffID);
-        panel.StaffRank.Text = $"Rank{Data.Rank(ShowStaffID)}";
-        panel.RankUpButton.Visible = unlocked && cost.Status == RankStatus.Covered;
-        panel.ShowRankTerms(unlocked ? RankTerms(cost) : "\n推进游戏进度或招募后可解锁升阶功能", unlocked);
-    }
-
-    string RankTerms(RankUpCost cost)
-    {
-        if (cost.Status == RankStatus.Closed) return "已满阶";
-        var step = RankCatalogue.Steps[Data.Rank(ShowStaffID)];
-        return $"升阶条件\n{Item.ItemName(cost.Resource)} {Help.ShowNum(cost.Amount)}"
-            + (step.Leadership > 0 ? $"\n{Help.ShowNum(step.Leadership)}领导力" : "")
-            + (step.Relic is { } relic ? $"\n1{relic}" : "");
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class Staff : Manager
         MaouTypeMenu = new(this, Screen, forms: Ids.All<LordType>().Count);
         StaffTypeMenu = new(this, Screen, forms: 2);
         StaffMenu.Closed += CloseFormMenus;
+        StaffMenu.Closed += ShowWhatWasCovered;
     }
 
     // At most one filter is set; an empty one lets everybody through.
@@ -76,6 +77,16 @@ public sealed partial class Staff : Manager
         ShowStaffMenu();
     }
 
+    /// <summary>A member's two lines in the roster and in the staff picker.</summary>
+    public string Describe(Kind member)
+    {
+        var stats = StaffData.StatsOf(member);
+        int code = Data.PostCode(member);
+        string place = !StaffData.KeepsPostCode(member) ? "" : code == 0 ? " 空闲" : $" {Posts.PlaceOf(code)}";
+        return $"{member} Lv{Data.Level(member)} Rank{Data.Rank(member)} 工资{StaffData.PayOf(member)}\n"
+            + $" <color=red>{stats.Pow}</color> <color=orange>{stats.Spd}</color> <color=blue>{stats.Int}</color>{place}";
+    }
+
     void 员工显示顺序()
     {
         filters.Set1.State = Switches.Of(Data.Set1);
@@ -97,25 +108,10 @@ public sealed partial class Staff : Manager
         row.Visible = Data.Has(member) && PassesFilter(StaffData.种族值(member));
         if (!row.Visible) return;
         row.Image.Picture = UI.员工图片(member);
-        row.Txt.Text = RosterText(member);
+        row.Txt.Text = Describe(member);
         (row.Auto.Visible, row.Auto.State) = (Data.StaffAutoLvUpSw, Switches.Of(Data.AutoLvUp(member) == 1));
     }
 
     bool PassesFilter(Species kind) =>
         (StaffList筛选群落 == "" || StaffList筛选群落 == kind.Habitat.Name) && (StaffList筛选种族 == "" || StaffList筛选种族 == kind.Race.Name);
-
-    string RosterText(Kind member)
-    {
-        var stats = StaffData.StatsOf(member);
-        return $"{member} Lv{Data.Level(member)} Rank{Data.Rank(member)} 工资{StaffData.PayOf(member)}\n"
-            + $" <color=red>{stats.Pow}</color> <color=orange>{stats.Spd}</color> <color=blue>{stats.Int}</color>{PostText(member)}";
-    }
-
-    /// <summary>Those who may hold several posts at once name none.</summary>
-    string PostText(Kind member)
-    {
-        if (member == Kind.普利尼 || StaffData.CallsCompanions(member)) return "";
-        int code = Data.PostCode(member);
-        return code == 0 ? " 空闲" : " " + BuildData.BuildName(code / 10);
-    }
 }

@@ -13,6 +13,9 @@ public sealed partial class StaffData
     /// <summary>The kind calls its companions in the form that it has now, and so may hold several posts at once.</summary>
     public bool CallsCompanions(Kind member) => member.HasCompanions && !(member == Kind.史莱姆 && Data.IsAlternate(member));
 
+    /// <summary>False for those who can fill any number of posts at once.</summary>
+    public bool KeepsPostCode(Kind member) => member != Kind.普利尼 && !CallsCompanions(member);
+
     /// <summary>The demon lord's type; for any other kind, 1 in its second form and 0 in its first.</summary>
     public int FormOf(Kind member) => member == Kind.魔王 ? Data.MaouType : Data.IsAlternate(member) ? 1 : 0;
 

@@ -3,7 +3,7 @@ namespace Dolvenmir.Buildings;
 /// <summary>A facility skill that has a switch in one building, what it takes and gives, and when the job list shows it.</summary>
 public sealed record JobEntry(int Switch, Building Building, FacilitySkill Skill, string Effect, int Level = 1, Tech? Needs = null)
 {
-    public bool IsListed(GameData r) => r.Level(Building) >= Level && (Needs is not { } tech || r.Has(tech));
+    public bool IsListed(GameData r) => r.Level(Building) >= Level && r.Passes(Needs);
 }
 
 public static class JobCatalogue

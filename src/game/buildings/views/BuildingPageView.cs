@@ -32,11 +32,14 @@ public sealed class BuildingPageView
     public Panel Menu { get; }
     public PriceButton BuildLvUpButton { get; }
 
+    Label BuildTitle => Menu.Title;
+    Label BuildLv => Menu.Subtitle;
+
     public void ScrollToTop() => paper.Position = skills.Position = 0;
 
     public void ShowHead(Building building, int level, long pow, long spd, long intellect)
     {
-        (Menu.Title.Text, Menu.Subtitle.Text) = (building.ToString(), $"Lv{level}");
+        (BuildTitle.Text, BuildLv.Text) = (building.ToString(), $"Lv{level}");
         BuildStaffTxt.Text = $"能力合计 力{pow} 速{spd} 智{intellect}";
     }
 

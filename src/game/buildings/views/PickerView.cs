@@ -3,8 +3,6 @@ namespace Dolvenmir.Buildings;
 /// <summary>The staff picker, with its skill filter and its confirmation.</summary>
 public sealed class PickerView
 {
-    static readonly (string Type, string Caption)[] Orders = [("id", "编号"), ("pow", "力"), ("spd", "速"), ("int", "智")];
-
     readonly FilterMenu<Skill> filters;
     readonly Button ScreenButton;
     readonly Toggle working;
@@ -15,7 +13,7 @@ public sealed class PickerView
 
     public PickerView(Build build, Screen screen)
     {
-        sortButtons.Add(Orders.Select(order => Button(order.Caption, () => build.排序(order.Type)).Sized(62, 40)));
+        sortButtons.Add(Build.PickerOrders.Select(order => Button(order.Caption, () => build.排序(order.Type)).Sized(62, 40)));
         int pages = (Ids.All<Kind>().Count - 1) / Build.PickerPageSize + 1;
         翻页按钮.Add(Enumerable.Range(0, pages + 1)
             .Select(page => Button(page == 0 ? "全部" : $"{page}", () => build.StaffSetList翻页(page)).Tall(40).Grow()));
@@ -69,7 +67,7 @@ public sealed class PickerView
     public void ShowOrder(string type, IEnumerable<PickerRow> order)
     {
         选择员工列表.Order(order);
-        Choose(sortButtons, Array.FindIndex(Orders, known => known.Type == type));
+        Choose(sortButtons, Array.FindIndex(Build.PickerOrders, known => known.Type == type));
     }
 
     public void OpenFilters(IEnumerable<Skill> known, Skill chosen, bool forWar)

@@ -3,7 +3,7 @@ namespace Dolvenmir.Buildings;
 /// <summary>The window that staffs a whole building at once: from a text, with one kind, or from a preset.</summary>
 public sealed class StaffSetView
 {
-    static readonly Kind[] QuickFills = [Kind.普利尼, Kind.史莱姆, Kind.恶魔, Kind.哥布林, Kind.幽灵, Kind.鱼人, Kind.咕咕鸡];
+    static readonly Kind[] QuickFills = [.. Ids.All<Kind>().Where(kind => kind.IsCrowd)];
 
     readonly Dictionary<Kind, Portrait> quick;
     readonly CrewPortraits[] previews = [new(size: 54, gap: 6), new(size: 54, gap: 6)];

@@ -20,9 +20,10 @@ public sealed class InstitutionPageView
     public PriceButton OrgLvUpButton { get; }
 
     Label OrgTitle => Menu.Title;
+    Label OrgLv => Menu.Subtitle;
 
     public void ShowContent(string name, int level, string yields) =>
-        (OrgTitle.Text, Menu.Subtitle.Text, OrgInf.Text) = (name, $"Lv{level}", yields);
+        (OrgTitle.Text, OrgLv.Text, OrgInf.Text) = (name, $"Lv{level}", yields);
 
     /// <param name="stats">None for an NGO.</param>
     /// <param name="face">None while there is no post to fill.</param>

@@ -24,14 +24,34 @@ public sealed partial class Organization
         else ShowNGOMenu();
     }
 
+    // Refreshing a list is also when automation buys, so these two run unseen and offline too.
     public void ShowOrgMenu()
     {
-        ShowList(InstitutionCatalogue.Orgs);
+        foreach (var org in Ids.All<Org>())
+        {
+            if (IsAutomated(InstitutionCatalogue.Of(org))) OrgAutoLvUp(org);
+        }
+        Redraw(InstitutionCatalogue.Orgs);
         View.SitannoouButton.Visible = Data.Has(Tech.高级干部);
         View.MaouGuardsButton.Visible = Data.Has(Tech.亲卫队);
     }
 
-    public void ShowNGOMenu() => ShowList(InstitutionCatalogue.Ngos);
+    public void ShowNGOMenu()
+    {
+        foreach (var ngo in Ids.All<Ngo>())
+        {
+            if (IsAutomated(InstitutionCatalogue.Of(ngo))) NgoAutoLvUp(ngo);
+        }
+        Redraw(InstitutionCatalogue.Ngos);
+    }
+
+    /// <summary>Redraws the managers and the holders of titles after a member has changed.</summary>
+    public void ShowStaffChange()
+    {
+        Redraw(InstitutionCatalogue.Orgs);
+        if (Titles.SitannoouMenu.Shown) ShowSitannoou();
+        if (Titles.MaouGuardsMenu.Shown) ShowMaouGuards();
+    }
 
     public void AutoOrgSet(Org org) => Build.FlipAutoSwitch(ref Data.OrgAuto[(int)org], rows[org].Auto);
 
@@ -54,15 +74,7 @@ public sealed partial class Organization
         if (Data.Level(org) >= 1) Staff.SwitchStaff(Data.ManagerOf(org).ToString());
     }
 
-    // Refreshing a list is also when automation buys, so this runs unseen and offline too.
-    void ShowList(Institution[] list)
-    {
-        foreach (var institution in list)
-        {
-            if (institution.IsUnlocked(Data)) AutoLvUp(institution);
-        }
-        Redraw(list);
-    }
+    bool IsAutomated(Institution institution) => institution.Auto(Data) == 1 && institution.IsUnlocked(Data);
 
     void Redraw(Institution[] list)
     {

@@ -25,6 +25,10 @@ public sealed partial class Organization : Manager
 
     public void NgoLvUp(Ngo ngo) => LvUp(InstitutionCatalogue.Of(ngo));
 
+    void OrgAutoLvUp(Org org) => AutoLvUp(InstitutionCatalogue.Of(org));
+
+    void NgoAutoLvUp(Ngo ngo) => AutoLvUp(InstitutionCatalogue.Of(ngo));
+
     (Res Res, double Amount) Cost(Institution institution) => institution.CostAt(institution.Level(Data), OrgCreep);
 
     /// <summary>The player's level-up. A refusal is silent.</summary>
@@ -44,10 +48,7 @@ public sealed partial class Organization : Manager
     /// <summary>The stats are only marked stale, so that a long catch-up rebuilds them once a batch.</summary>
     void AutoLvUp(Institution institution)
     {
-        if (institution.Auto(Data) == 1 && BuyLevel(institution) && institution.RaisesStats)
-        {
-            Main.DateNeedSet = Main.StaffDateNeedSet = true;
-        }
+        if (BuyLevel(institution) && institution.RaisesStats) Main.DateNeedSet = Main.StaffDateNeedSet = true;
     }
 
     bool BuyLevel(Institution institution)
