@@ -10,7 +10,9 @@ namespace Dolvenmir.Platform.Desktop;
 public sealed unsafe partial class Window : IDisposable
 {
     const float SmallestScale = 0.6f, MostOfTheDisplay = 0.9f;
-    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+
+    // Both divide half a second, so that a clock counting frames loses next to nothing.
+    static readonly TimeSpan FrameInView = TimeSpan.FromSeconds(1.0 / 60), FrameOutOfView = TimeSpan.FromSeconds(1.0 / 10);
 
     readonly SDL_Window* handle;
     readonly Size stageSize;
@@ -52,7 +54,7 @@ public sealed unsafe partial class Window : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInGoodOrder);
         var clock = Stopwatch.StartNew();
-        TimeSpan last = default, due = default;
+        TimeSpan last = default;
         bool recovering = false;
         while (!app.HasQuit)
         {
@@ -69,7 +71,7 @@ public sealed unsafe partial class Window : IDisposable
                 recovering = true;
             }
             last = now;
-            due = TimeSpan.FromTicks(Math.Max((due + FrameTime).Ticks, now.Ticks));
+            var due = now + (InView ? FrameInView : FrameOutOfView);
             if (due - clock.Elapsed is { Ticks: > 0 } spare) SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
     }
