@@ -66,11 +66,7 @@ public sealed partial class Miracle : Manager
     {
         if (!Pay(神器消耗(id))) return;
         Data.Level(id)++;
-        if (ArtifactCatalogue.Find(id) is { ChangesStats: true })
-        {
-            StaffData.StaffDateAllSet();
-            Main.DateNeedSet = true;
-        }
+        if (ArtifactCatalogue.Find(id) is { ChangesStats: true }) StaffData.StaffDateAllSet();
         ShowMiracleMenu();
     }
 

@@ -26,11 +26,11 @@ public sealed class MiracleView
     public Dictionary<Equip, (UpgradeRow Row, WearerCell Wearer)> EquipListGrid { get; } = [];
 
     public void BuildMiracle(Artifact id) =>
-        神器列表.Add(MiracleListGrid[id] = new(game, id.ToString(), LevelButton(() => miracle.MiracleLvUp(id))));
+        神器列表.Add(MiracleListGrid[id] = new(game, Miracle.MiracleName(id), LevelButton(() => miracle.MiracleLvUp(id))));
 
     public void BuildEquip(Equip id)
     {
-        var row = new UpgradeRow(game, id.ToString(), LevelButton(() => miracle.EquipLvUp(id)));
+        var row = new UpgradeRow(game, Miracle.EquipName(id), LevelButton(() => miracle.EquipLvUp(id)));
         var wearer = new WearerCell().Pressing(() => miracle.EquipUnloading(id));
         row.Insert(0, wearer);
         EquipListGrid[id] = (row, wearer);

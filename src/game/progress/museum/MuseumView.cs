@@ -34,7 +34,7 @@ public sealed class MuseumView
     public Element AchievementMenu { get; }
     public Label StatisticsMSG { get; } = Prose().With(label => label.LineSpacing = 1.75f);
 
-    public void BuildYabou(Perk perk) => 野望列表.Add(YabouButton[perk] = HelpTile(perk.ToString()).Hidden());
+    public void BuildYabou(Perk perk) => 野望列表.Add(YabouButton[perk] = HelpTile(ReStart.YabouName(perk)).Hidden());
 
     public void ShowYabou(Perk perk, int level)
     {

@@ -31,5 +31,5 @@ public sealed class ReStartView
     public Dictionary<Perk, UpgradeRow> YabouListGrid { get; } = [];
 
     public void BuildYabou(Perk id) => 野望列表.Add(YabouListGrid[id] =
-        new UpgradeRow(game, id.ToString(), Button("升级", () => restart.YabouLvUp(id)).Named("LvUp")).InsetCard());
+        new UpgradeRow(game, ReStart.YabouName(id), Button("升级", () => restart.YabouLvUp(id)).Named("LvUp")).InsetCard());
 }

@@ -31,7 +31,7 @@ public sealed class LeaderView
     public Dictionary<Kind, ContractRow> ContractGrid { get; } = [];
 
     public void BuildLeader(Ability id) =>
-        abilities.Add(LeaderListGrid[id] = new(game, id.ToString(), Button("升级", () => leader.LeaderLvUp(id)).Named("LvUp")));
+        abilities.Add(LeaderListGrid[id] = new(game, Leader.LeaderName(id), Button("升级", () => leader.LeaderLvUp(id)).Named("LvUp")));
 
     public void BuildMilestone(Milestone id) => milestones.Add(MilestoneGrid[id] = new(game, MilestoneCatalogue.Find(id)!));
 

@@ -6,7 +6,7 @@ public sealed class MilestoneRow : Row
     readonly Label reachedMark = Text("已达成").Colored(Theme.Green).Centred().Wide(88);
     readonly Button finish;
 
-    public MilestoneRow(Game game, MilestoneEntry entry) : base(entry.Id.ToString())
+    public MilestoneRow(Game game, MilestoneEntry entry) : base(Leader.MilestoneName(entry.Id))
     {
         string caption = entry.Id == Milestone.经验值上升中 ? Name + "☆" : Name;
         price = Hint(entry.PriceText).NoWrap().Pad(6, 0);
