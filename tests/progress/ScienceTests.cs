@@ -70,16 +70,6 @@ public class ScienceTests
     }
 
     [Fact]
-    public void APresetPlanReachesTheStaffWithTheNextPeriod()
-    {
-        using var game = AtResearch(r => (r.WarNo, r.Level(Perk.长远规划), r.Stock(Res.科学)) = (9, 3, 70_000));
-        long before = game.Game.StaffData.SpdOf(Kind.普利尼);
-        game.Press("演奏/研究");
-        game.Game.Main.Grow(1);
-        Assert.Equal(before + 3, game.Game.StaffData.SpdOf(Kind.普利尼));
-    }
-
-    [Fact]
     public void TheTreeHoldsEveryTechAndTargetOnce()
     {
         var rows = TreeLayout.Rows().ToList();

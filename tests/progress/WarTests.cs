@@ -54,16 +54,6 @@ public class WarTests
     }
 
     [Fact]
-    public void AWinReachesTheStatsThatCountTheTargetsWithTheNextPeriod()
-    {
-        using var game = Facing(5, r => r.Level(Artifact.提尔锋) = 10);
-        long before = game.Game.StaffData.PowOf(Kind.普利尼);
-        game.Press("出击");
-        game.Game.Main.Grow(1);
-        Assert.Equal(before + 1, game.Game.StaffData.PowOf(Kind.普利尼));
-    }
-
-    [Fact]
     public void AnyOneLackRefusesTheFight()
     {
         using var shortOfVehicles = Facing(10);

@@ -10,7 +10,7 @@ static partial class Recipes
     public static void Period(Site s)
     {
         if (s.Level < 1) return;
-        var recipe = s.Source.Building is { } building ? Early(building) ?? Middle(building) ?? Late(building) : Institution(s.Source);
+        var recipe = s.Source.Building is { } building ? RecipeOf(building) : Institution(s.Source);
         recipe?.Invoke(s);
     }
 

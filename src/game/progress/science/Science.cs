@@ -36,7 +36,6 @@ public sealed class Science : Manager
         View.ScienceListGrid.GetValueOrDefault(id)?.Hide();
         TellStory(id);
         PresetPlans(id);
-        Main.StaffDateNeedSet = true; // preset plans raise the stats, and so do some techs
         Staff.有新招募();
         Main.MenuButtonAppear();
     }

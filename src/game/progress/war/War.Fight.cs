@@ -40,7 +40,6 @@ public sealed partial class War
         Help.GetHelp($"完成了军事目标.{target.Name}{spoils}");
 
         Data.WarNo++;
-        Main.StaffDateNeedSet = true; // 提尔锋 counts the targets won
         Staff.有新招募();
         if (Data.WarNo >= Main.FirstPressureStage) Main.PopularWillSet();
         GrantAchievements(target.Id);
