@@ -56,6 +56,19 @@ public class CoveredScreenTests
     }
 
     [Fact]
+    public void TheRosterShowsWhoHasLostEquipmentAndThePanelStaysASheet()
+    {
+        var game = WithMouse(r => (r.Level(Equip.量产型武器), r.EquipTG[(int)Equip.量产型武器], r.Worn(Kind.老鼠)) = (1, 1, (int)Equip.量产型武器));
+        foreach (string press in new[] { "员工", "魔王", "员工面板/装备", "选择装备/量产型武器", "消息/关闭", "量产管理/老鼠", "确定", "量产管理/关闭" })
+        {
+            game.Press(press);
+        }
+        Assert.Contains("库存", game.Controls());
+        game.Escape();
+        Assert.Contains("<color=red>33</color>", game.Texts("老鼠")[0]);
+    }
+
+    [Fact]
     public void TheBuildingListShowsTheNewPortrait()
     {
         var game = WithMouse(r =>

@@ -71,10 +71,11 @@ public sealed class Screen
     /// <summary>A panel in the middle of the dimmed screen, as tall as its body or as the screen allows.</summary>
     public Panel Modal(string title, Element body) => Panel.Modal(title, body).With(modals.Add);
 
-    /// <summary>Opens a sheet over whatever is open. Over a modal panel it is modal itself.</summary>
+    /// <summary>Opens a sheet over whatever is open. Over a modal panel it is modal itself. One that is open stays where it is.</summary>
     public void OpenOnTop(Panel sheet)
     {
-        bool overModal = modals.Any(panel => panel.Visible && panel != sheet);
+        if (sheet.Visible) return;
+        bool overModal = modals.Any(panel => panel.Visible);
         (overModal ? modals : sheets).Add(sheet);
         sheet.Backdrop(overModal ? new Edges(8, 110, 8, 110) : null).Open();
     }

@@ -47,9 +47,10 @@ public sealed partial class Staff
         Build.刷新建筑页面();
     }
 
-    /// <summary>The member may come back trained, equipped or in another form.</summary>
+    /// <summary>The member may come back trained, in another form, or with another member's equipment.</summary>
     void ShowWhatWasCovered()
     {
+        if (Main.IsOpen(Tab.员工)) ShowAllStaff();
         Build.ShowStaffChange();
         Organization.ShowStaffChange();
         if (War.WarMainMenu.Shown) War.ShowWar();
@@ -68,7 +69,6 @@ public sealed partial class Staff
         ShowLvUp();
         ShowMasteryUp();
         ShowRankUp();
-        ShowStaff(member); // its row shows again as soon as the panel is closed
     }
 
     string InfoText(Kind member)

@@ -46,7 +46,7 @@ public sealed partial class Staff : Manager
         roster.StaffAutoLvUpButton.Visible = Data.Level(Perk.赢在起跑线) > 0;
         roster.StaffAutoLvUpSwitch.State = Switches.Of(Data.StaffAutoLvUpSw);
         StaffData.StaffDateAllSet();
-        foreach (var member in Ids.All<Kind>()) ShowStaff(member);
+        ShowAllStaff();
         roster.ShowFilter(StaffList筛选群落, StaffList筛选种族);
         if (RecruitList.Shown) 有新招募();
     }
@@ -101,6 +101,11 @@ public sealed partial class Staff : Manager
     }
 
     void BuildStaff(Kind member) => roster.员工列表.Add(StaffListGrid[member] = new StaffList(this, member).Hidden());
+
+    void ShowAllStaff()
+    {
+        foreach (var member in Ids.All<Kind>()) ShowStaff(member);
+    }
 
     void ShowStaff(Kind member)
     {

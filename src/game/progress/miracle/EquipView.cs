@@ -62,9 +62,6 @@ public sealed class EquipView
     public void OpenWearers()
     {
         nobodyWears.Visible = 量产装备列表.Children.Count == 0;
-
-        // It may be open already under a staff panel that has just been redrawn.
-        量产管理Menu.BringToFront();
         量产管理Menu.Open();
     }
 }
