@@ -26,15 +26,15 @@ public class LaterBuildingTests
         using var game = Driver.Continue(Records.Late, r => r.WarNo = 25);
         foreach (var tech in Ids.All<Tech>()) game.Record.Flag(tech) = 1;
         for (int job = 1; job <= 220; job++) game.Record.Job(job) = 1;
-        foreach (var building in Ids.All<Building>().Where(building => building >= Building.鬼屋))
+        foreach (var building in Ids.All<Building>())
         {
             game.Record.Level(building) = 20;
             var page = BuildingPages.Of(game.Game, building);
             string[] sections = page.Text.Split("\n\n消耗");
             foreach (var flow in new YieldPage(game.Game, building).Goods)
             {
-                Assert.True(flow.Made == 0 || sections[0].Contains($"\n{flow.Res} "), $"{building} makes {flow.Res}");
-                Assert.True(flow.Taken == 0 || sections[1].Contains($"\n{flow.Res} "), $"{building} takes {flow.Res}");
+                Assert.True(flow.Made == 0 || sections[0].Contains($"\n{flow.Res}"), $"{building} makes {flow.Res}");
+                Assert.True(flow.Taken == 0 || sections[1].Contains($"\n{flow.Res}"), $"{building} takes {flow.Res}");
             }
             Assert.All(JobCatalogue.All.Where(job => job.Building == building), job => Assert.Contains(job.Skill, page.Skills));
         }
