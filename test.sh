@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Builds everything, checks the formatting and runs every test. Arguments go to 'dotnet test'.
+# DOLVENMIR_LONG_ROUND=1 ./test.sh --filter Battered runs the long round of random play, hostile texts and kills.
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/packages.sh

@@ -42,7 +42,7 @@ public sealed class YieldPage : Site
     public int Will => Recipes.Will(this);
     public int Pressure => Recipes.Pressure(this);
     public int Relief => Recipes.Relief(this);
-    public int Leadership => Leads.ToArray().Sum(lead => lead.Amount);
+    public long Leadership => Leads.ToArray().Sum(lead => (long)lead.Amount);
 
     public PageContent Content => new(text.ToString(), skills, earned);
 
