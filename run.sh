@@ -5,5 +5,5 @@ here=$(cd "$(dirname "$0")" && pwd)
 source "$here/tools/packages.sh"
 
 need "${GAME_PACKAGES[@]}"
-dotnet build "$here/src/game" -c Release -v quiet -clp:ErrorsOnly,NoSummary
+built=$(dotnet build "$here/src/game" -c Release 2>&1) || { echo "$built" >&2; exit 1; }
 exec dotnet "$here/src/game/bin/Release/net10.0/Dolvenmir.dll"
