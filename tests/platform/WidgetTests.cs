@@ -19,7 +19,7 @@ public class WidgetTests
     [InlineData("魔王\n\n城\n", "魔王||城|")]
     public void LinesBreakWhereAReaderExpects(string text, string lines)
     {
-        var layout = new TextLayout(RichText.Parse(text), size: 10, scale: 1, bold: false, spacing: 1, maxWidth: 42);
+        var layout = new TextLayout(RichText.Parse(text), size: 10, scale: 1, bold: false, spacing: 1, room: 42, wraps: true);
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
     }
 

@@ -10,7 +10,11 @@ public static class Anima
         var sparks = new Sparks();
         var banner = new Element
         {
-            new Label(text, 22).Bold().Centred().NoWrap().Colored(Theme.Ink).Filled(Theme.Gold, 12).Pad(16, 6).Sized(320, 80),
+            new Element
+            {
+                new Label(text, 22).Bold().Centred().NoWrap().Colored(Theme.Ink).Marked(Marks.SmallFirstLine).Pad(58, 0, 0, 0),
+                new Medal(56) { Won = true }.At(Align.Start),
+            }.Filled(Theme.Gold, 12).Pad(14, 6).Sized(380, 80),
             sparks,
         }.Named("成就").Sized(Screen.Size.Width, 124).At(y: Align.Start);
         layer.Add(banner);

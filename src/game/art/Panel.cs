@@ -8,9 +8,10 @@ public sealed class Panel : Element
     Panel(string title, Element body)
     {
         (Name, Title, Visible, OnEscape) = (title, Heading(title), false, Close);
+        Header = [Title.Pad(6, 0, 0, 0), Subtitle.Grow(), Tools, IconButton("关闭", Icon.Cross, Close)];
         frame = new Column(gap: 10)
         {
-            new Row { Title.Pad(6, 0, 0, 0), Subtitle.Grow(), Tools, IconButton("关闭", Icon.Cross, Close) },
+            Header,
             body.Grow(),
         }.Framed().Pad(12);
         frame.Solid = true;
@@ -19,6 +20,7 @@ public sealed class Panel : Element
 
     public event Action? Closed;
 
+    public Row Header { get; }
     public Label Title { get; }
 
     /// <summary>Gold text beside the title, such as a level.</summary>

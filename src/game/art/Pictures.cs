@@ -11,6 +11,8 @@ public static class Pictures
 
     public static Picture Battlefield => Named("battlefield");
 
+    public static Picture Medal => Named("medal");
+
     public static Picture WindowIcon => Named("icon");
 
     public static Picture Portrait(Kind member, bool alternate = false) => Named(alternate ? $"{(int)member}-alt" : $"{(int)member}");

@@ -17,6 +17,9 @@ public static class Theme
     public static readonly Color Paper = Color.Rgb(0xf7f0de);
     public static readonly Color Ink = Color.Rgb(0x2b2340);
 
+    /// <summary>Green as it is written on paper.</summary>
+    public static readonly Color GreenInk = Color.Rgb(0x1c6e3d);
+
     /// <summary>A row that lies on a panel rather than on the night.</summary>
     public static readonly Color Inset = Color.Rgb(0x1e1936);
 
@@ -42,7 +45,7 @@ public static class ButtonColor
     /// <summary>Not affordable or not possible.</summary>
     public static readonly Color Unable = Color.Rgb(0x47293f);
 
-    /// <summary>At its maximum, reached, chosen or switched on.</summary>
+    /// <summary>At its maximum, or reached.</summary>
     public static readonly Color Done = Color.Rgb(0x27704a);
 
     public static readonly Color Danger = Color.Rgb(0xa3324a);
@@ -55,6 +58,9 @@ public static class ButtonColor
 
     /// <summary>The colour of a button that buys the next level.</summary>
     public static Color ForPrice(bool maxed, bool affordable) => maxed ? Done : affordable ? Action : Unable;
+
+    /// <summary>The same for one of the many in a list.</summary>
+    public static Color InList(bool affordable) => affordable ? Able : Unable;
 }
 
 public static class Switches

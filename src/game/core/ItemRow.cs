@@ -6,7 +6,7 @@ public sealed class ItemRow : Row
     const float StockWidth = 150, ChangeWidth = 124, EndWidth = 42;
 
     readonly Label stock = Text("", 20).Bold().NoWrap().RightAligned();
-    readonly Label change = Text().NoWrap().RightAligned().Colored(Theme.Green);
+    readonly Label change = Text().NoWrap().RightAligned();
     readonly Bar bar = ProgressBar().Tall(4).Hidden();
 
     public ItemRow(string name, Element? end = null) : base(name)
@@ -28,6 +28,8 @@ public sealed class ItemRow : Row
         Hint("每周期增量").RightAligned().Wide(ChangeWidth),
     }.Pad(18, 4, EndWidth + 20, 4);
 
+    public static Color ColorOf(string gain) => gain is "+0" or "+0/s" ? Theme.Dim : Theme.Green;
+
     public void Show(string rank)
     {
         stock.Text = rank;
@@ -37,7 +39,7 @@ public sealed class ItemRow : Row
     public void Show(string amount, string gain, double fullness)
     {
         Show(amount);
-        (change.Text, change.Color) = (gain, gain is "+0" or "+0/s" ? Theme.Dim : Theme.Green);
+        (change.Text, change.Color) = (gain, ColorOf(gain));
         (bar.Visible, bar.Fraction, stock.Color) = (true, fullness, fullness >= 1 ? Theme.Gold : Theme.Text);
     }
 }

@@ -3,6 +3,9 @@ namespace Dolvenmir.Core;
 /// <summary>The stock tab, the yield analysis and the side list.</summary>
 public sealed class ItemView
 {
+    /// <summary>For columns of goods and their amounts.</summary>
+    public static readonly Mark[] Amounts = [new(@"^\S+(?= )") { Color = Theme.Dim }, new(@"(?<= )\S+$") { EndsAt = 0.82f }];
+
     const int SideColumns = 3;
 
     readonly Item item;
@@ -36,10 +39,10 @@ public sealed class ItemView
 
     public Panel YieldMenu { get; }
     public Label YieldTitle => YieldMenu.Title;
-    public Label YieldTxt { get; } = Prose();
+    public Label YieldTxt { get; } = Prose().Marked(Marks.Ledger);
 
     public Element SideMenu { get; }
-    public Label SideMenuTxt { get; } = Text("", 16).NoWrap();
+    public Label SideMenuTxt { get; } = Text("", 16).NoWrap().Marked(Amounts);
 
     public void BuildItemList(Res res) =>
         rows.Add(ItemGrid[res] = Item.HasYield(res) ? new(res.ToString(), () => item.YieldOpen(res)) : new ItemRow(res.ToString()));

@@ -9,9 +9,9 @@ public sealed class SaveView
         CloudSaveReadButton = Button("读取云存档", () => game.Net.ReadFromCloud(), ButtonColor.Able).Hidden();
         Menu = screen.Sheet("存档管理", new Column
         {
-            Setting("导出存档", "把存档文本复制到剪切板", Button("导出", save.OutPutSave, ButtonColor.Action)),
-            Setting("导入存档", "用导出的文本替换当前进度", Button("导入", save.OpenImport, ButtonColor.Able)),
-            Setting("重置存档", "放弃当前进度，从头开始", Button("重置", save.ReSetData, ButtonColor.Danger)),
+            Setting("导出存档", "把存档文本复制到剪切板", Button("导出", save.OutPutSave, ButtonColor.Action).Wide(RowButton)),
+            Setting("导入存档", "用导出的文本替换当前进度", Button("导入", save.OpenImport).Wide(RowButton)),
+            Setting("重置存档", "放弃当前进度，从头开始", Button("重置", save.ReSetData, ButtonColor.Danger).Wide(RowButton)),
             SaveWayTxt.Pad(8),
         });
         Import = screen.Modal("导入存档", new Column(gap: 14)

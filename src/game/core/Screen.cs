@@ -60,8 +60,8 @@ public sealed class Screen
         CloseSheets();
         foreach (var (tab, button) in tabs)
         {
-            bool on = pages[tab].Visible = tab == chosen;
-            (button.Fill, button.Caption.Color, button.Caption.IsBold) = on ? (Theme.Gold, Theme.Ink, true) : (Theme.Panel, Theme.Text, false);
+            pages[tab].Visible = tab == chosen;
+            button.ShowChosen(tab == chosen, Theme.Panel);
         }
     }
 

@@ -17,14 +17,14 @@ public sealed class StripView
     public Cell ItemGridUpLead { get; } = new("领导力");
     public Dictionary<Res, Cell> ItemGridUp { get; } = [];
     public Label MenuUp2L { get; } = Text("", 17).NoWrap().Colored(Theme.Gold);
-    public Label MenuUp2R { get; } = Text("", 17).NoWrap();
+    public Label MenuUp2R { get; } = Text("", 17).NoWrap().Marked(ItemView.Amounts);
 
     public void BuildUpItemList(Res res) => cells.Add(ItemGridUp[res] = new(res.ToString()));
 
     public sealed class Cell : Row
     {
         readonly Label stock = Text("", 16).NoWrap().RightAligned();
-        readonly Label change = Text("", 16).NoWrap().Colored(Theme.Green);
+        readonly Label change = Text("", 16).NoWrap();
 
         public Cell(string name) : base($"{name}格", gap: 2)
         {
@@ -34,7 +34,7 @@ public sealed class StripView
 
         public void Show(string amount, string gain)
         {
-            (stock.Text, change.Text) = (amount, gain);
+            (stock.Text, change.Text, change.Color) = (amount, gain, ItemRow.ColorOf(gain));
             Show();
         }
     }

@@ -11,7 +11,7 @@ public sealed class TopView
             {
                 UpTxtL.Grow(),
                 new Column(gap: 0) { UpTxtM, UpTxtM2, UpTxtM3 },
-                UpTxtR.RightAligned().Colored(Theme.Dim).With(text => text.FirstLineColor = Theme.Gold).Grow(1.15f),
+                UpTxtR.RightAligned().Colored(Theme.Dim).Marked(Marks.GoldFirstLine).Grow(1.15f),
             },
             new Element().Hidden(),
             new Element().Hidden(),

@@ -67,5 +67,5 @@ public sealed class NetView
         NethelpPanel.Show();
     }
 
-    static Row Line(Label text, Button button) => new Row { text.Grow(), button }.InsetCard().Pad(16, 12, 12, 12);
+    static Row Line(Label text, Button button) => new Row { text.Grow(), button.Wide(124) }.InsetCard().Pad(16, 12, 12, 12);
 }

@@ -29,6 +29,10 @@ public partial class Element : IEnumerable<Element>
     public Color Fill { get; set => Restyle(ref field, value); }
     public Color Border { get; set => Restyle(ref field, value); }
     public float Radius { get; set; }
+
+    /// <summary>How far the shadow of its fill shows below it.</summary>
+    public float Lift { get; set; }
+
     public float Opacity { get; set => Restyle(ref field, value); } = 1;
 
     /// <summary>Shifts the drawing without moving anything else: for animations.</summary>
@@ -162,6 +166,7 @@ public partial class Element : IEnumerable<Element>
         if (!Visible || Opacity <= 0 || !painter.Sees(Bounds.Moved(Offset.X, Offset.Y))) return;
         var box = new Rect(0, 0, Bounds.Width, Bounds.Height);
         painter.Enter(Bounds.X + Offset.X, Bounds.Y + Offset.Y, box, Opacity);
+        if (Lift > 0 && !Fill.IsClear) painter.Box(box.Moved(0, Lift), Radius, Color.Black.WithOpacity(0.3f));
         painter.Box(box, Radius, Fill);
         painter.Outline(box, Radius, Border);
         Draw(painter, box);

@@ -49,6 +49,8 @@ public static class Fluent
 
         public Label RightAligned() => label.With(l => l.Justify = Align.End);
 
+        public Label Marked(params Mark[] marks) => label.With(l => l.Marks = marks);
+
         /// <summary>Breaks lines only where the text does, and shrinks to fit instead.</summary>
         public Label NoWrap() => label.With(l => l.Wraps = false);
     }

@@ -24,7 +24,6 @@ public class Label(string text = "", float fontSize = 18) : Element
     public bool Wraps { get; set => Reshape(ref field, value); } = true;
     public float LineSpacing { get; set => Reshape(ref field, value); } = 1.4f;
     public Color Color { get; set => Restyle(ref field, value); } = Color.White;
-    public Color? FirstLineColor { get; set => Restyle(ref field, value); }
     public Palette? Palette { get; set; }
     public Align Justify { get; set; } = Align.Start;
 
@@ -34,11 +33,8 @@ public class Label(string text = "", float fontSize = 18) : Element
     /// <summary>Continues in a further column after this many lines; 0 for a single column.</summary>
     public int LinesPerColumn { get; set => Reshape(ref field, value); }
 
-    /// <summary>Draws the first line as a grey caption of this size over the rest; 0 for a first line like any other.</summary>
-    public float CaptionSize { get; init; }
-
-    /// <summary>A line that reads exactly as one of these is set in bold.</summary>
-    public string[] Headings { get; set; } = [];
+    /// <summary>Set these before the first layout.</summary>
+    public Mark[] Marks { get; set; } = [];
 
     /// <summary>The size the text was given by the last layout.</summary>
     public float DrawnSize { get; private set; }
@@ -76,8 +72,7 @@ public class Label(string text = "", float fontSize = 18) : Element
             {
                 if (painter.Sees(new(x, y, width, line.Height)))
                 {
-                    var color = line == layout.Lines[0] ? FirstLineColor ?? Color : Color;
-                    layout.Draw(painter, line, x + Justify.Within(width, line.Width).Start, y, color, Palette);
+                    layout.Draw(painter, line, x + Justify.Within(width, line.Width).Start, y, Color, Palette);
                 }
                 y += line.Height;
             }
@@ -85,28 +80,11 @@ public class Label(string text = "", float fontSize = 18) : Element
         }
     }
 
-    TextLayout Lay(float size, float width) =>
-        new(letters ??= Parse(), FontSize, size / FontSize, IsBold, LineSpacing, Wraps ? width : float.PositiveInfinity);
-
-    List<Letter> Parse()
+    TextLayout Lay(float size, float width)
     {
-        var parsed = RichText.Parse(Text);
-        for (int i = 0; CaptionSize > 0 && i < parsed.Count && parsed[i].Code != '\n'; i++)
-        {
-            parsed[i] = parsed[i] with { Style = new(Tint.Grey, Struck: false, CaptionSize) };
-        }
-        if (Headings.Length > 0) EmboldenHeadings(parsed);
-        return parsed;
-    }
-
-    void EmboldenHeadings(List<Letter> parsed)
-    {
-        for (int start = 0, end; start < parsed.Count; start = end + 1)
-        {
-            for (end = start; end < parsed.Count && parsed[end].Code != '\n';) end++;
-            if (!Headings.Contains(string.Concat(parsed[start..end].Select(letter => char.ConvertFromUtf32(letter.Code))))) continue;
-            for (int i = start; i < end; i++) parsed[i] = parsed[i] with { Style = parsed[i].Style with { Bold = true } };
-        }
+        letters ??= Mark.Apply(Marks, RichText.Parse(Text));
+        int columns = LinesPerColumn > 0 ? Text.AsSpan().Count('\n') / LinesPerColumn + 1 : 1;
+        return new(letters, FontSize, size / FontSize, IsBold, LineSpacing, width / columns, Wraps);
     }
 
     TextLayout.Line[][] Columns(TextLayout text) => [.. text.Lines.Chunk(LinesPerColumn > 0 ? LinesPerColumn : text.Lines.Count)];

@@ -17,7 +17,7 @@ enum Tint : byte
 }
 
 /// <summary>How a character is drawn. A size of 0 is the label's own.</summary>
-readonly record struct TextStyle(Tint Tint, bool Struck, float Size, bool Bold = false);
+readonly record struct TextStyle(Tint Tint, bool Struck, float Size, Mark? Mark = null);
 
 readonly record struct Letter(int Code, TextStyle Style);
 

@@ -69,8 +69,12 @@ public sealed class ScrollView : Element
         base.PaintChildren(painter, stage);
         painter.Leave();
         if (Range <= 0) return;
-        var track = new Rect(Bounds.Width - BarWidth - 2, 0, BarWidth, Bounds.Height);
+
+        // The bar keeps clear of rounded corners.
+        var track = new Rect(Bounds.Width - BarWidth - 2, Radius, BarWidth, Bounds.Height - 2 * Radius);
+        float squeeze = track.Height / Bounds.Height;
+        var thumb = track with { Y = track.Y + ThumbTop * squeeze, Height = ThumbLength * squeeze };
         painter.Box(track, BarWidth / 2, BarColor.WithOpacity(0.16f));
-        painter.Box(track with { Y = ThumbTop, Height = ThumbLength }, BarWidth / 2, BarColor.WithOpacity(stage.Hovered == this ? 1 : 0.7f));
+        painter.Box(thumb, BarWidth / 2, BarColor.WithOpacity(stage.Hovered == this ? 1 : 0.7f));
     }
 }

@@ -12,15 +12,26 @@ sealed class TextLayout
     readonly float size, scale;
     readonly bool bold;
 
+    /// <summary>The gap in front of each letter that a mark moves to its stop.</summary>
+    readonly float[] leads;
+
     /// <param name="scale">Shrinks the whole text, the parts with a size of their own too.</param>
-    public TextLayout(List<Letter> letters, float size, float scale, bool bold, float spacing, float maxWidth)
+    public TextLayout(List<Letter> letters, float size, float scale, bool bold, float spacing, float room, bool wraps)
     {
         (this.letters, this.size, this.scale, this.bold) = (letters, size, scale, bold);
+        leads = new float[letters.Count];
         for (int start = 0; start <= letters.Count;)
         {
-            int end = EndOfLine(start, maxWidth);
+            int end = EndOfLine(start, wraps ? room : float.PositiveInfinity);
             float width = 0, tallest = end > start ? 0 : size * scale;
-            for (int i = start; i < end; i++) (width, tallest) = (width + Advance(i), Math.Max(tallest, SizeOf(letters[i].Style)));
+            for (int i = start; i < end; i++)
+            {
+                if (letters[i].Style.Mark is { } mark && (i == start || letters[i - 1].Style.Mark != mark))
+                {
+                    leads[i] = Math.Max(0, StopOf(mark, i, end, room) - width);
+                }
+                (width, tallest) = (width + leads[i] + Advance(i), Math.Max(tallest, SizeOf(letters[i].Style)));
+            }
             Lines.Add(new(start, end, width, tallest * spacing, tallest));
             Size = new(Math.Max(Size.Width, width), Size.Height + tallest * spacing);
             start = end == letters.Count || letters[end].Code is '\n' or ' ' ? end + 1 : end;
@@ -45,18 +56,30 @@ sealed class TextLayout
                 ({ } p, Tint.Blue) => p.Blue,
                 ({ } p, Tint.Orange) => p.Orange,
                 ({ } p, Tint.Grey) => p.Grey,
-                _ => color,
+                _ => style.Mark?.Color ?? color,
             };
+            x += leads[start];
             var run = CollectionsMarshal.AsSpan(letters)[start..end];
-            float width = painter.Letters(run, new(x, baseline), SizeOf(style), bold || style.Bold, ink);
+            float width = painter.Letters(run, new(x, baseline), SizeOf(style), IsBold(style), ink);
             if (style.Struck) painter.Box(new(x, top + line.Height / 2, width, 1.3f), 0, ink);
             x += width;
         }
     }
 
-    float SizeOf(TextStyle style) => (style.Size > 0 ? style.Size : size) * scale;
+    float SizeOf(TextStyle style) => (style.Size > 0 ? style.Size : style.Mark is { Size: > 0 } mark ? mark.Size : size) * scale;
 
-    float Advance(int index) => Fonts.Glyph(letters[index].Code, bold || letters[index].Style.Bold).Advance * SizeOf(letters[index].Style);
+    bool IsBold(TextStyle style) => bold || style.Mark is { Bold: true };
+
+    float Advance(int index) => Fonts.Glyph(letters[index].Code, IsBold(letters[index].Style)).Advance * SizeOf(letters[index].Style);
+
+    /// <summary>Where the match that begins at a letter wants to start.</summary>
+    float StopOf(Mark mark, int first, int endOfLine, float room)
+    {
+        if (mark.EndsAt == 0) return mark.StartsAt * room;
+        float stop = mark.EndsAt * room;
+        for (int i = first; i < endOfLine && letters[i].Style.Mark == mark; i++) stop -= Advance(i);
+        return stop;
+    }
 
     int EndOfLine(int start, float maxWidth)
     {

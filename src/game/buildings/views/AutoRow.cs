@@ -13,13 +13,12 @@ public enum AutoSection
 /// <summary>A row of the automation list, for anything that can buy its own levels. The whole row is the switch.</summary>
 public sealed class AutoRow : Row
 {
-    readonly Button level;
+    readonly LevelButton level;
     readonly Toggle toggle = new Toggle(Switches.Off).Sized(60, 40).Pad(6, 7);
 
     public AutoRow(string name, Action flip, Action open) : base(name)
     {
-        level = Button("", open).Named("等级按钮").Wide(92).Hidden();
-        level.Caption.Bold();
+        level = new LevelButton(open).Named("等级按钮").Hidden();
         Add([Text(name, 20).NoWrap().Pad(10, 0).Grow(), level, toggle]);
         this.Card().Tall(58).Pressing(flip).Hide();
     }
@@ -38,11 +37,7 @@ public sealed class AutoRow : Row
         toggle.State = Switches.Of(state > 0);
     }
 
-    public void ShowLevel(int reached, bool maxed, bool affordable)
-    {
-        level.Text = $"Lv{reached}";
-        level.Fill = maxed ? ButtonColor.Done : affordable ? ButtonColor.Able : ButtonColor.Unable;
-    }
+    public void ShowLevel(int reached, bool maxed, bool affordable) => level.ShowLevel(reached, maxed, affordable);
 
     // A section appears with its first row.
     void Reveal()

@@ -7,14 +7,15 @@ public sealed class BuildView
     readonly Column[] rows = [[], [], []];
     readonly Column[] sections =
         [.. Ids.All<AutoSection>().Select(section => new Column { Hint(section.ToString()).Pad(10, 4, 0, 0) }.Hidden())];
-    readonly Label AutoBuildLimitTxt = Text("", 20).Bold();
+    readonly PageMeter permits = new();
     readonly Label noWorkshops = EmptyNote("建成草原后，就可以兴建生产设施了");
 
     public BuildView(Build build, Game game)
     {
         var automation = new Column
         {
-            new Column(gap: 0) { AutoBuildLimitTxt, Hint("开启后，资源足够时自动升级；每个开关占用一份许可") }.Pad(10, 2),
+            permits,
+            Hint("开启后，资源足够时自动升级；每个开关占用一份许可").Pad(10, 0),
             List(sections).Grow(),
         };
         BuildMenuType = [.. rows.Select(list => new ScrollView(list)), automation];
@@ -23,7 +24,7 @@ public sealed class BuildView
             .ToList();
         game.Main.AppearsWhen(buttons[(int)BuildingList.策略], r => r.Has(Tech.娱乐活动));
         game.Main.AppearsWhen(buttons[(int)BuildingList.自动化], r => r.Has(Milestone.交给你们决定));
-        var jobs = Button("工作管理", build.WorkListOpen).Sized(104, 36);
+        var jobs = PagerTool("工作管理", build.WorkListOpen);
         pager.Tools.Add(game.Main.AppearsWhen(jobs, r => r.Has(Building.酒馆)));
         Rows(BuildingList.生产).Add(noWorkshops);
         game.Screen.Page(Tab.设施).Add(pager);
@@ -31,6 +32,8 @@ public sealed class BuildView
 
     /// <summary>The pages, by <see cref="BuildingList"/>.</summary>
     public Element[] BuildMenuType { get; }
+
+    public Label AutoBuildLimitTxt => permits.Figure;
 
     public BuildingList OpenList => (BuildingList)Array.FindIndex(BuildMenuType, page => page.Visible);
 
@@ -43,9 +46,5 @@ public sealed class BuildView
     /// <summary>Only 生产 can be opened before it has a row.</summary>
     public void ExplainEmptyList() => noWorkshops.Visible = !Rows(BuildingList.生产).OfType<BuildingRow>().Any(row => row.Visible);
 
-    public void ShowPermits(int used, int owned)
-    {
-        AutoBuildLimitTxt.Text = $"自主施工许可 {used} / {owned}";
-        AutoBuildLimitTxt.Color = used < owned ? Theme.Text : Theme.Gold;
-    }
+    public void ShowPermits(int used, int owned) => permits.Show($"自主施工许可 {used} / {owned}", (double)used / owned);
 }

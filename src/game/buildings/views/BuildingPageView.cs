@@ -4,7 +4,7 @@ namespace Dolvenmir.Buildings;
 public sealed class BuildingPageView
 {
     readonly Game game;
-    readonly Label BuildStaffTxt = Text().Colored(Theme.Dim).NoWrap();
+    readonly Label BuildStaffTxt = Text().Colored(Theme.Dim).NoWrap().Marked(Marks.Stats);
     readonly Label BuildInf = YieldText();
     readonly Column 建筑技能列表 = new(gap: 6);
     readonly ScrollView paper, skills;
@@ -25,7 +25,7 @@ public sealed class BuildingPageView
             crew.Pad(0, 4, 0, 8),
             BuildLvUpButton,
         }.Pad(0, 0, 0, 6));
-        (StaffOutputButton, StaffInputButton) = (Button("导出", build.StaffOutPut).Tall(42), Button("导入", build.OpenStaffInput).Tall(42));
+        (StaffOutputButton, StaffInputButton) = (PanelTool("导出", build.StaffOutPut), PanelTool("导入", build.OpenStaffInput));
         Menu.Tools.Add([StaffOutputButton, StaffInputButton, HelpButton(() => game.Help.SwitchHelp(build.ShowBuildID.ToString()))]);
     }
 

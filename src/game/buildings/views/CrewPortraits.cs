@@ -12,9 +12,13 @@ public sealed class CrewPortraits : Row
         }
     }
 
-    /// <summary>The slots beyond the last face stay empty.</summary>
+    /// <summary>The slots beyond the last face stay empty. Beside an ex member, who fills all three, they fade as well.</summary>
     public void ShowFaces(IReadOnlyList<Picture?> faces)
     {
-        for (int i = 0; i < Children.Count; i++) ((Portrait)Children[i]).Picture = faces.ElementAtOrDefault(i);
+        foreach (var (i, slot) in this.Cast<Portrait>().Index())
+        {
+            slot.Picture = faces.ElementAtOrDefault(i);
+            slot.Opacity = slot.Picture == null && faces.ElementAtOrDefault(0) != null ? 0.3f : 1;
+        }
     }
 }

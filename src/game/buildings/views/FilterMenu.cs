@@ -18,16 +18,17 @@ public sealed class FilterMenu<T>
     public Label Note { get; } = Hint();
 
     /// <summary>Dresses the button that opens the menu.</summary>
-    public static void Mark(Button opener, bool filtered) =>
-        (opener.Text, opener.Fill) = filtered ? ("筛选中", ButtonColor.Done) : ("筛选", ButtonColor.Able);
+    public static void Mark(Button opener, bool filtered)
+    {
+        opener.Text = filtered ? "筛选中" : "筛选";
+        opener.ShowChosen(filtered);
+    }
 
     public void Open(IEnumerable<T> offered, T chosen)
     {
         choices.Clear();
-        choices.Add(offered.Prepend(all).Select(choice => Button(
-            Equals(choice, all) ? "全部" : $"{choice}",
-            () => choose(choice),
-            Equals(choice, chosen) ? ButtonColor.Done : ButtonColor.Plain)));
+        choices.Add(offered.Prepend(all).Select(choice =>
+            Button(Equals(choice, all) ? "全部" : $"{choice}", () => choose(choice)).With(button => button.ShowChosen(Equals(choice, chosen)))));
         Menu.Open();
     }
 }

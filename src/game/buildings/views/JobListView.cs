@@ -9,13 +9,13 @@ public sealed class JobListView
     public JobListView(Build build, Screen screen)
     {
         WorkListMenu = screen.Sheet("工作管理", List(工作管理列表, nothing));
-        WorkListMenu.Tools.Add(filterButton = Button("", build.WorkSelectOpen).Named("筛选").Sized(88, 42));
+        WorkListMenu.Tools.Add(filterButton = PanelTool("", build.WorkSelectOpen).Named("筛选"));
         Filters = new(screen, "工作筛选", "", build.WorkListSelect);
         Filters.Note.Text = "只列出消耗或产出该项的工作";
     }
 
     public Panel WorkListMenu { get; }
-    public Column 工作管理列表 { get; } = new(gap: 6);
+    public Column 工作管理列表 { get; } = new();
     public FilterMenu<string> Filters { get; }
     public Panel WorkListSelectMenu => Filters.Menu;
 

@@ -1,17 +1,12 @@
 namespace Dolvenmir.Buildings;
 
 /// <summary>A member in the staff picker: a press picks it, a long press inspects it.</summary>
-public sealed class PickerRow : Row
+public sealed class PickerRow : MemberRow
 {
-    readonly Portrait face = new();
-    readonly Label inf = Text().NoWrap();
-
-    public PickerRow(Kind member, Action pick, Action inspect) : base(member.ToString(), gap: 12)
+    public PickerRow(Kind member, Action pick, Action inspect) : base(member, Theme.Inset)
     {
         Member = member;
-        Add([face, inf.Grow()]);
-        this.InsetCard().Pressing(pick).Holding(inspect).Hide();
-        if (member.IsEx) Fill = Theme.Three;
+        this.Pressing(pick).Holding(inspect);
     }
 
     public Kind Member { get; }
@@ -19,5 +14,5 @@ public sealed class PickerRow : Row
     /// <summary>As last drawn, which is what the rows are sorted by.</summary>
     public Stats Stats { get; private set; }
 
-    public void Draw(Picture? portrait, string text, Stats stats) => (face.Picture, inf.Text, Stats) = (portrait, text, stats);
+    public void Draw(Picture? portrait, string text, Stats stats) => (Image.Picture, Txt.Text, Stats) = (portrait, text, stats);
 }

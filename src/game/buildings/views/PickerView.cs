@@ -26,7 +26,7 @@ public sealed class PickerView
             翻页按钮,
             Hint("点击选择，长按查看员工详情").Centred(),
         }.With(body => body.MinHeight = Screen.Size.Height));
-        StaffList.Tools.Add(ScreenButton = Button("", build.技能筛选Open).Named("筛选").Sized(88, 42));
+        StaffList.Tools.Add(ScreenButton = PanelTool("", build.技能筛选Open).Named("筛选"));
         StaffList.Closed += () => list.Position = 0;
         Choose(sortButtons, 0);
 
@@ -44,7 +44,7 @@ public sealed class PickerView
     public Panel StaffList { get; }
     public Panel StaffSetOnMenu { get; }
     public Panel 技能筛选Menu => filters.Menu;
-    public Grid 选择员工列表 { get; } = new(columns: 1, gap: 6);
+    public Grid 选择员工列表 { get; } = new(columns: 1);
 
     /// <summary>Every row, hidden or not, in the present order.</summary>
     public IEnumerable<PickerRow> Rows => 选择员工列表.Cast<PickerRow>();
@@ -84,6 +84,6 @@ public sealed class PickerView
 
     static void Choose(Row buttons, int chosen)
     {
-        foreach (var (i, button) in buttons.Index()) button.Fill = i == chosen ? ButtonColor.Action : ButtonColor.Plain;
+        foreach (var (i, button) in buttons.Cast<Button>().Index()) button.ShowChosen(i == chosen);
     }
 }

@@ -11,7 +11,7 @@ public sealed class SkillButton : Row
         job = BuildData.技能开关(building, skill);
         Add(Text(Name).NoWrap().Grow());
         if (job > 0) Add(toggle = Switch("开关", () => game.Build.BuildSkillSwitch(job)));
-        this.Tall(ButtonHeight).Pad(12, 0, 2, 0).Filled(ColorOf(skill), 8).Pressing(() => game.Help.SwitchHelp(Name));
+        this.Tall(ButtonHeight).Pad(12, 0, 2, 0).Raised(ColorOf(skill)).Pressing(() => game.Help.SwitchHelp(Name));
     }
 
     public static Color ColorOf(FacilitySkill skill) => BuildData.BuildSkillName(skill).Stat switch

@@ -3,7 +3,7 @@ namespace Dolvenmir.Institutions;
 /// <summary>The panel of an organization or NGO: its yields on paper, its manager and the level-up below.</summary>
 public sealed class InstitutionPageView
 {
-    readonly Label OrgInf = YieldText(), OrgStaffTxt = Text().NoWrap().With(label => label.FirstLineColor = Theme.Gold);
+    readonly Label OrgInf = YieldText(), OrgStaffTxt = Text().NoWrap().Marked([.. Marks.Caption, .. Marks.Stats]);
     readonly Portrait OrgStaff1;
     readonly Row manager;
 

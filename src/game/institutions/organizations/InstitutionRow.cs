@@ -10,7 +10,7 @@ public sealed class InstitutionRow : Row
     {
         Add([NameButton(name, open).Named("按钮").Grow(), level = new(buy)]);
         if (showManager != null) Add(manager = new Portrait().Named("员工").Pressing(showManager));
-        this.Card().Hide();
+        this.Card().Tall(TallRow).Hide();
     }
 
     /// <summary>Where a level-up is celebrated.</summary>

@@ -10,8 +10,8 @@ public sealed class OrganizationView
         pager.Page("组织", OrgMenu = new ScrollView(组织列表), () => organization.OrgMenuSelect(1));
         var ngos = pager.Page("NGO", NGOMenu = new ScrollView(NGO列表), () => organization.OrgMenuSelect(2));
         game.Main.AppearsWhen(ngos, InstitutionCatalogue.Of(Ngo.红十字会).IsUnlocked);
-        pager.Tools.Add(SitannoouButton = Button("四天王", organization.ShowSitannoou).Tall(36).Hidden());
-        pager.Tools.Add(MaouGuardsButton = Button("魔王亲卫队", organization.ShowMaouGuards).Tall(36).Hidden());
+        pager.Tools.Add(SitannoouButton = PagerTool("四天王", organization.ShowSitannoou).Hidden());
+        pager.Tools.Add(MaouGuardsButton = PagerTool("魔王亲卫队", organization.ShowMaouGuards).Hidden());
         game.Screen.Page(Tab.组织).Add(pager);
     }
 

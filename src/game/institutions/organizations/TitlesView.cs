@@ -33,5 +33,5 @@ public sealed class TitlesView
     public Panel MaouGuardsMenu { get; }
     public TitleCell[] SitannoouGrid { get; }
     public TitleCell[] MaouGuardsGrid { get; }
-    public Label SitannoouTxt { get; } = Text("", 20).Centred().NoWrap().With(label => label.FirstLineColor = Theme.Gold);
+    public Label SitannoouTxt { get; } = Text("", 20).Centred().NoWrap().Marked([.. Marks.Caption, .. Marks.Stats]);
 }

@@ -4,19 +4,19 @@ public sealed class ParliamentView
 {
     readonly Parliament parliament;
     readonly Game game;
-    readonly Column 议案列表 = new(gap: 6);
-    readonly Bar pointsLeft = ProgressBar().Tall(8);
+    readonly Column 议案列表 = new();
+    readonly PageMeter points;
 
     public ParliamentView(Parliament parliament, Game game)
     {
         (this.parliament, this.game) = (parliament, game);
-        var header = new Row(gap: 16) { new Column(gap: 4) { ExecutionTxt, pointsLeft }.Grow(), HelpButton(game, "议会说明") };
-        ParliamentMenu = new Column { header.Framed().Pad(18, 8, 10, 12), new ScrollView(议案列表).Grow() };
+        points = new(HelpButton(game, "议会说明"));
+        ParliamentMenu = new Column { points, new ScrollView(议案列表).Grow() };
         game.Screen.Page(Tab.议会).Add(ParliamentMenu);
     }
 
     public Element ParliamentMenu { get; }
-    public Label ExecutionTxt { get; } = Text("", 22).Bold().NoWrap().Colored(Theme.Gold);
+    public Label ExecutionTxt => points.Figure;
     public Dictionary<Bill, BillRow> ParliamentGrid { get; } = [];
 
     public void BuildParliament(Bill bill)
@@ -28,7 +28,7 @@ public sealed class ParliamentView
         Action Move(Parliament.Motion motion) => () => parliament.ParliamentLvSet(bill, motion);
     }
 
-    public void ShowPoints(string points, double share) => (ExecutionTxt.Text, pointsLeft.Fraction) = (points, share);
+    public void ShowPoints(string text, double share) => points.Show(text, share);
 
     public sealed class BillRow : Row
     {

@@ -3,17 +3,16 @@ namespace Dolvenmir.Institutions;
 /// <summary>A plan: its level and progress, its main good and, under them, its extra goods.</summary>
 public sealed class PlanCard : Column
 {
-    readonly Label title = Text("", 20).NoWrap();
-    readonly Label progress = Text("", 16).Centred().NoWrap();
-    readonly Bar bar = ProgressBar();
+    readonly Label title = Text("", 20).NoWrap().Marked(Marks.Level);
+    readonly FigureBar progress = new();
     readonly PlanGoodRow main;
 
     public PlanCard(string name, PlanGoodRow main) : base(name, gap: 6)
     {
         this.main = main;
-        main.Insert(0, new Column(gap: 2) { title, new Element { bar, progress }.Tall(24) }.Grow());
+        main.Insert(0, new Column(gap: 2) { title, progress }.Pad(0, 0, 4, 0).Grow());
         Add(main);
-        this.Card().Pad(16, 8, 8, 10).Hidden();
+        this.Card().Pad(18, 8, 8, 10).Hidden();
     }
 
     public void AddExtra(PlanGoodRow extra, double worth)
@@ -24,7 +23,8 @@ public sealed class PlanCard : Column
 
     public void Show(string level, Gauge invested, bool auto)
     {
-        (title.Text, progress.Text, bar.Fraction) = (level, invested.Figures, invested.WholePercents);
+        title.Text = level;
+        progress.Show(invested);
         main.Show(auto);
         Show();
     }

@@ -36,7 +36,7 @@ public sealed class PlanView
     {
         int[] chosen = [manual, automatic];
         var marks = chosen.SelectMany(rate => Plan.Divisors.Select(divisor => divisor == rate));
-        foreach (var (button, marked) in PlanRateButton.Zip(marks)) button.Fill = marked ? ButtonColor.Done : ButtonColor.Plain;
+        foreach (var (button, marked) in PlanRateButton.Zip(marks)) button.ShowChosen(marked);
     }
 
     PlanGoodRow GoodRow(PlanKind kind, int use, int switchId) =>

@@ -16,7 +16,7 @@ public sealed class PowerRow : Row
         upgrade = Button("", () => electric.ElectricLvUp(type.Id)).Named("升级").Sized(128, 52);
         upgrade.Caption.FontSize = 17;
         Add([Text(Name, 20).NoWrap().Grow(), levels, upgrade]);
-        this.Card().Pad(18, 6, 8, 6).Hidden();
+        this.Card().Pad(18, 0, 8, 0).Tall(TallRow).Hidden();
 
         Action Control(PowerControl ofGenerator, PowerControl ofConsumer) =>
             () => electric.ElectricLvSet(type.Index, type.Generates ? ofGenerator : ofConsumer);
@@ -28,7 +28,6 @@ public sealed class PowerRow : Row
     public void ShowPrice(string price, bool maxed, bool affordable)
     {
         upgrade.Text = price;
-        (upgrade.Caption.Color, upgrade.Fill) =
-            maxed ? (Theme.Green, Theme.Inset) : affordable ? (Theme.Text, ButtonColor.Able) : (Theme.Red, ButtonColor.Unable);
+        (upgrade.Caption.Color, upgrade.Fill) = maxed ? (Theme.Green, default) : (Theme.Text, ButtonColor.InList(affordable));
     }
 }

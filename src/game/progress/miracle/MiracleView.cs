@@ -41,8 +41,9 @@ public sealed class MiracleView
     {
         bool repaired = level != 0;
         timeSand.Show($"Lv{level}/1", repaired ? "已修复，可以重置" : $"{price.Names}*{price.Amount}", maxed: false, affordable);
+        timeSand.ShowGems(repaired ? null : price);
         timeSand.Buy.Text = repaired ? "使用" : "修复";
-        if (repaired) timeSand.Buy.Fill = ButtonColor.Done;
+        if (repaired) timeSand.Buy.Fill = ButtonColor.Action;
     }
 
     static Button LevelButton(Action press) => Button("强化", press).Named("强化");

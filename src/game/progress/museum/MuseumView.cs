@@ -7,9 +7,8 @@ public sealed class MuseumView
     readonly Grid 野望列表 = new(columns: 3);
     readonly Column perks;
     readonly Dictionary<Perk, Button> YabouButton = [];
-    readonly Dictionary<Achievement, Button> AchievementButton;
-    readonly Label AchievementNowTxt = Text("", 20).Bold().NoWrap();
-    readonly Bar share = ProgressBar();
+    readonly Dictionary<Achievement, AchievementTile> AchievementButton;
+    readonly PageMeter share = new();
 
     public MuseumView(Museum museum, Game game)
     {
@@ -17,10 +16,10 @@ public sealed class MuseumView
         perks = new Column { Hint("已习得的野望").Pad(8, 6, 0, 0), 野望列表 }.Hidden();
         StatisticsMenu = List(StatisticsMSG.Filled(Theme.Paper, Theme.Corner).Pad(20, 14), perks);
 
-        AchievementButton = Ids.All<Achievement>().ToDictionary(id => id, id => HelpTile(id.ToString()).Tall(50));
+        AchievementButton = Ids.All<Achievement>().ToDictionary(id => id, id => new AchievementTile(id.ToString(), game));
         AchievementMenu = new Column
         {
-            new Row(gap: 16) { AchievementNowTxt, share.Tall(12).Grow() }.Card().Pad(16, 10),
+            share,
             new ScrollView(new Grid(columns: 2, gap: 6) { AchievementButton.Values }).Grow(),
         };
 
@@ -30,11 +29,12 @@ public sealed class MuseumView
     }
 
     public Pager Pager { get; } = new();
+    public Label AchievementNowTxt => share.Figure;
     public Element StatisticsMenu { get; }
     public Element AchievementMenu { get; }
-    public Label StatisticsMSG { get; } = Prose().With(label => label.LineSpacing = 1.75f);
+    public Label StatisticsMSG { get; } = Prose().Marked(Marks.Ledger).With(label => label.LineSpacing = 1.75f);
 
-    public void BuildYabou(Perk perk) => 野望列表.Add(YabouButton[perk] = HelpTile(ReStart.YabouName(perk)).Hidden());
+    public void BuildYabou(Perk perk) => 野望列表.Add(YabouButton[perk] = PerkTile(ReStart.YabouName(perk)).Hidden());
 
     public void ShowYabou(Perk perk, int level)
     {
@@ -42,13 +42,23 @@ public sealed class MuseumView
         (YabouButton[perk].Visible, YabouButton[perk].Text) = (true, $"{perk}Lv{level}");
     }
 
-    public void ShowAchievement(Achievement achievement, bool done)
+    public void ShowAchievement(Achievement achievement, bool done) => AchievementButton[achievement].Show(done);
+
+    public void ShowCount(int done, int all) => share.Show($"完成成就 {done}/{all}", (double)done / all);
+
+    Button PerkTile(string name) =>
+        Button("", () => game.Help.SwitchHelp(name)).Named(name).With(tile => tile.Caption.Pad(10, 0).Marked(Marks.Level));
+
+    sealed class AchievementTile : Button
     {
-        var button = AchievementButton[achievement];
-        (button.Fill, button.Caption.Color) = done ? (ButtonColor.Done, Theme.Text) : (Theme.Panel, Theme.Dim);
+        readonly Medal medal = new();
+
+        public AchievementTile(string name, Game game) : base(Controls.Text(name, 16).Pad(48, 0, 4, 0), () => game.Help.SwitchHelp(name))
+        {
+            Add(new Element { medal }.Pad(6, 0).At(Align.Start));
+            this.Named(name).Tall(50).Filled(Theme.Panel, Theme.Corner);
+        }
+
+        public void Show(bool done) => (medal.Won, Caption.Color) = (done, done ? Theme.Text : Theme.Dim);
     }
-
-    public void ShowCount(int done, int all) => (AchievementNowTxt.Text, share.Fraction) = ($"完成成就 {done}/{all}", (double)done / all);
-
-    Button HelpTile(string name) => Button(name, () => game.Help.SwitchHelp(name)).Named(name);
 }

@@ -9,11 +9,11 @@ public sealed class ScienceRow : Row
 
     public ScienceRow(Tech id, Game game) : base(Science.ScienceName(id), gap: 14)
     {
-        study = Button("研究", () => game.Science.ScienceStudy(id), ButtonColor.Action);
+        study = Button("研究", () => game.Science.ScienceStudy(id), ButtonColor.Able);
         this.Card();
         Add(NameButton(Name, () => game.Help.SwitchHelp(Name)).Grow());
         Add(cost.Wide(160));
-        Add(new Element { saved.Sized(84, 10), study }.Sized(96, ButtonHeight));
+        Add(new Element { saved.Sized(84, 10), study }.Sized(RowButton, ButtonHeight));
     }
 
     public void Show(Gauge price)

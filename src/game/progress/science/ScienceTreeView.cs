@@ -22,8 +22,8 @@ public sealed class ScienceTreeView
                 Legend("未完成目标", TargetColor(won: false)),
             }.With(legend => legend.Justify = Align.Centre),
         });
-        ScienceTreeMenu.Tools.Add(Button("顶部", tree.科技树ScrollToTop).Sized(72, 42));
-        ScienceTreeMenu.Tools.Add(Button("底部", tree.科技树ScrollToBottom).Sized(72, 42));
+        ScienceTreeMenu.Tools.Add(PanelTool("顶部", tree.科技树ScrollToTop));
+        ScienceTreeMenu.Tools.Add(PanelTool("底部", tree.科技树ScrollToBottom));
     }
 
     public Panel ScienceTreeMenu { get; }
@@ -45,7 +45,8 @@ public sealed class ScienceTreeView
     {
         var node = Button(name, () => game.Help.SwitchHelp(name));
         node.Radius = radius;
-        node.Caption.Pad(2, 0).FontSize = 16;
+        node.Caption.Pad(4, 0);
+        (node.Caption.FontSize, node.Caption.Wraps) = (16, true);
         科技树列表.Add(new Element { node }.Pad(3, 0));
         return node;
     }

@@ -4,8 +4,7 @@ public sealed class RelicRow : Row
 {
     readonly Label count = Text("", 22).Named("Num").Bold().Colored(Theme.Gold).RightAligned().NoWrap();
     readonly Label speed = Hint().Named("Speed").RightAligned().NoWrap();
-    readonly Label figures = Text("", 16).Named("文本").Centred().NoWrap();
-    readonly Bar bar = ProgressBar();
+    readonly FigureBar bar = new();
 
     public RelicRow(Relic id, Game game) : base(War.RelicLabel(id), gap: 12)
     {
@@ -14,14 +13,14 @@ public sealed class RelicRow : Row
         Add(new Column(gap: 4)
         {
             new Row { Text(Name, 20).NoWrap(), count.Grow() },
-            new Row { new Element { bar, figures }.Tall(24).Grow(), speed.Wide(72) },
+            new Row { bar.Grow(), speed.Wide(72) },
         }.Grow());
     }
 
     public void Show(long owned, long perPeriod, Gauge search)
     {
         (count.Text, speed.Text, speed.Color) = ($"{owned}", $"+{perPeriod}", perPeriod > 0 ? Theme.Green : Theme.Dim);
-        (figures.Text, bar.Fraction) = (search.Figures, search.WholePercents);
+        bar.Show(search);
         Show();
     }
 }

@@ -3,15 +3,13 @@ namespace Dolvenmir.Progress;
 /// <summary>The war page: the target, the party, and what the target asks of it.</summary>
 public sealed class WarView
 {
-    const float CaptionSize = 16;
-
     static readonly Color Sky = Color.Rgb(0x2d2152);
 
     readonly Label WarTargetTxt = Captioned(28).Bold().Centred().NoWrap();
     readonly Label WarStrengthTxt = Captioned(18).With(label => label.LineSpacing = 1.5f);
-    readonly Label Linf = Text().Centred().NoWrap();
+    readonly Label Linf = Text().Colored(Theme.Dim).Centred().NoWrap().Marked(Marks.Stats);
     readonly Label PressureTxt = Text("", 16).NoWrap();
-    readonly Meters WarCostTxt = new() { CaptionSize = CaptionSize }, strength = new();
+    readonly Meters WarCostTxt = new() { Marks = Marks.Caption }, strength = new();
     readonly Ladder ladder = new();
     readonly Place[] places;
     readonly Button WarStartButton;
@@ -64,7 +62,7 @@ public sealed class WarView
 
     public void ShowPressure(string? text) => (pressure.Visible, PressureTxt.Text) = (text != null, text ?? "");
 
-    static Label Captioned(float size) => new(fontSize: size) { CaptionSize = CaptionSize, Color = Theme.Text, Palette = Theme.OnNight };
+    static Label Captioned(float size) => Text("", size).Marked(Marks.Caption);
 
     /// <summary>It takes the height that the rest leaves: the landscape keeps to its foot, under more or less sky.</summary>
     Element Banner(War war) => new Element

@@ -3,7 +3,7 @@ namespace Dolvenmir.Staffing;
 public sealed class ContractRow : Row
 {
     readonly Portrait portrait = new();
-    readonly Label mastery = Text().Named("熟练度").Bold().NoWrap().Wide(72);
+    readonly Label mastery = Text().Named("熟练度").Bold().NoWrap().Wide(64);
     readonly Toggle contract;
 
     public ContractRow(Game game, Kind member) : base(member.ToString())

@@ -6,14 +6,13 @@ public sealed class LeaderView
     readonly Leader leader;
     readonly Game game;
     readonly Column abilities = new(), milestones = new(), contracts = new();
-    readonly Label LeadershipTopTxt = Text("", 20).Bold().NoWrap();
-    readonly Bar stock = ProgressBar();
+    readonly PageMeter stock = new();
 
     public LeaderView(Leader leader, Game game)
     {
         (this.leader, this.game) = (leader, game);
-        LeaderMenu = Headed(new Column(gap: 6) { LeadershipTopTxt, stock.Tall(12) }.Framed().Pad(16, 10, 16, 14), abilities);
-        MilestoneMenu = Headed(Hint("点击里程碑，查看达成条件和效果").Pad(8, 0), milestones);
+        LeaderMenu = Headed(stock, abilities);
+        MilestoneMenu = Headed(Hint("点击里程碑，查看达成条件和效果").Pad(10, 0), milestones);
         ContractMenu = Headed(ContractRow.Legend(), contracts);
 
         AddPage(Leader.Page.领导力, LeaderMenu);
@@ -23,6 +22,7 @@ public sealed class LeaderView
     }
 
     public Pager Pager { get; } = new();
+    public Label LeadershipTopTxt => stock.Figure;
     public Element LeaderMenu { get; }
     public Element MilestoneMenu { get; }
     public Element ContractMenu { get; }
@@ -37,8 +37,7 @@ public sealed class LeaderView
 
     public void BuildContract(Kind member) => contracts.Add(ContractGrid[member] = new(game, member));
 
-    public void ShowLeadership(long held, long cap) =>
-        (LeadershipTopTxt.Text, stock.Fraction) = ($"持有领导力 {held} / {cap}", (double)held / cap);
+    public void ShowLeadership(long held, long cap) => stock.Show($"持有领导力 {held} / {cap}", (double)held / cap);
 
     static Column Headed(Element head, Column rows) => [head, new ScrollView(rows).Grow()];
 

@@ -11,6 +11,13 @@ public sealed class RecruitView
 
 public sealed class RecruitRow : Row
 {
+    static readonly Mark[] Lines =
+    [
+        new(@"\A\S+") { Color = Theme.Text, Size = 20 },
+        new("(?<=^招募条件 ).+") { Color = Theme.Text },
+        .. Marks.Stats,
+    ];
+
     readonly Portrait face = new(72);
     readonly Button recruit;
 
@@ -18,11 +25,12 @@ public sealed class RecruitRow : Row
     {
         recruit = Button("招募", () => staff.RecruitStaff(kind)).Named("招募按钮").Tall(40);
         Add(face.Named("头像").Pressing(() => staff.SwitchStaff(Name)));
-        Add(Text($"{Name} {row.Race}族 {row.Habitat}群落\n种族值 力{row.Pow} 速{row.Spd} 智{row.Int}\n招募条件 {condition}", 17).NoWrap().Grow());
-        Add(new Column(gap: 2) { Hint($"工资/周期\n{row.Wage}").Centred().With(pay => pay.LineSpacing = 1.2f), recruit }.Wide(84));
+        Add(Hint($"{Name} {row.Race}族 {row.Habitat}群落\n种族值 力{row.Pow} 速{row.Spd} 智{row.Int}\n招募条件 {condition}")
+            .NoWrap().Marked(Lines).Grow());
+        Add(new Column(gap: 2) { Hint($"工资/周期\n{row.Wage}").Centred().With(pay => pay.LineSpacing = 1.2f), recruit }.Wide(RowButton));
         this.InsetCard();
         if (kind.IsEx) Fill = Theme.Three;
     }
 
-    public void Show(Picture? portrait, bool met) => (face.Picture, recruit.Fill) = (portrait, ButtonColor.ForPrice(maxed: false, met));
+    public void Show(Picture? portrait, bool met) => (face.Picture, recruit.Fill) = (portrait, ButtonColor.InList(met));
 }

@@ -47,7 +47,7 @@ public sealed class RosterFilterView
 
         public void Mark(string chosen)
         {
-            foreach (var (value, button) in buttons) button.Fill = value == chosen ? ButtonColor.Done : ButtonColor.Plain;
+            foreach (var (value, button) in buttons) button.ShowChosen(value == chosen);
         }
     }
 }

@@ -36,7 +36,7 @@ public sealed class RosterView
     public void ShowFilter(string habitat, string race)
     {
         filter.Text = habitat != "" ? $"群落 {habitat}" : race != "" ? $"种族 {race}" : "排序筛选";
-        filter.Fill = habitat + race == "" ? ButtonColor.Plain : ButtonColor.Done;
+        filter.ShowChosen(habitat + race != "");
         nobody.Visible = !员工列表.Any(row => row.Visible);
     }
 }

@@ -3,7 +3,17 @@ namespace Dolvenmir.Staffing;
 /// <summary>The panel of one member: its portrait, figures and skills above, the ways to improve it below.</summary>
 public sealed class StaffPanelView
 {
-    const float PhotoSize = 160, SideWidth = 136;
+    const float PhotoSize = 144, SideWidth = 136;
+
+    static readonly Mark[] Facts =
+    [
+        .. Marks.Ledger,
+        new(@"\ALv\d+") { Size = 28, Bold = true },
+        new(@"(?<=^力 )\d+") { Bold = true, EndsAt = 1, Color = Theme.OnPaper.Red },
+        new(@"(?<=^速 )\d+") { Bold = true, EndsAt = 1, Color = Theme.OnPaper.Orange },
+        new(@"(?<=^智 )\d+") { Bold = true, EndsAt = 1, Color = Theme.OnPaper.Blue },
+        new("^劳动合同适用中") { Size = 16, Color = Theme.GreenInk },
+    ];
 
     readonly Button mode, equip;
     readonly Label levelLock = Hint();
@@ -24,7 +34,8 @@ public sealed class StaffPanelView
         {
             new Row
             {
-                Paper(new Row(gap: 16) { StaffPhoto, StaffInf.Grow() }).Grow().At(y: Align.Stretch),
+                Paper(new Row(gap: 16) { StaffPhoto.At(y: Align.Start), StaffInf.Grow() }.At(y: Align.Start))
+                    .Grow().At(y: Align.Stretch),
                 new ScrollView(员工技能列表).Wide(SideWidth).At(y: Align.Stretch),
             }.Grow(),
             Improvement(Title("等级"), levelLock.Grow(), LvUpButton.Grow(), mode),
@@ -38,7 +49,7 @@ public sealed class StaffPanelView
     public Panel Menu { get; }
     public Label StaffTitle => Menu.Title;
     public Portrait StaffPhoto { get; } = new(PhotoSize);
-    public Label StaffInf { get; } = Prose("", 20).NoWrap().With(info => info.LineSpacing = 1.7f);
+    public Label StaffInf { get; } = Prose("", 19).NoWrap().Marked(Facts).With(info => info.LineSpacing = 1.65f);
     public Column 员工技能列表 { get; } = new("技能");
 
     public Button LvUpButton { get; }
