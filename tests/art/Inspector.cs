@@ -5,10 +5,9 @@ sealed class Inspector(Driver driver)
 {
     public const double LeastContrast = 4.5;
 
-    const float BodySize = 16, Hair = 0.6f;
-
-    // The top strip cannot scroll or grow, and a late game puts three columns of long figures in it.
-    const float StripSize = 14;
+    // No screen is excused from this size: a label that had to shrink below it needs more room.
+    const float BodySize = 16;
+    const float Hair = 0.6f;
 
     /// <summary>The contrast ratio of WCAG 2, from 1 to 21.</summary>
     public static double Contrast(Color one, Color other)
@@ -33,10 +32,11 @@ sealed class Inspector(Driver driver)
         var positions = tree.OfType<ScrollView>().Select(list => (list, list.Position)).ToList();
         List<string> faults =
         [
-            .. tree.OfType<Label>().Where(label => label.Text != "").SelectMany(label => Flaws(label).Select(flaw => $"{Name(label)}: {flaw}")),
+            .. tree.OfType<Label>().Where(label => label.Text != "")
+                .SelectMany(label => Flaws(label).Select(flaw => $"{Name(label)}: {flaw}")),
             .. tree.Where(SticksOut).Select(element => $"{Name(element)}: sticks out of its box"),
             .. Overlaps(controls),
-            .. controls.Where(control => driver.Aim(control) == null).Select(control => $"{Name(control)}: is covered or out of the window"),
+            .. controls.Where(control => driver.Aim(control) == null).Select(control => $"{Name(control)}: is covered or off the screen"),
         ];
         foreach (var (list, position) in positions) list.Position = position;
         return faults;
@@ -45,7 +45,7 @@ sealed class Inspector(Driver driver)
     IEnumerable<string> Flaws(Label label)
     {
         if (label.Overflows) yield return "overflows";
-        if (label.DrawnSize < (label.Lineage().Contains(driver.Game.Screen.Top) ? StripSize : BodySize)) yield return $"has size {label.DrawnSize}";
+        if (label.DrawnSize < BodySize) yield return $"has size {label.DrawnSize}";
         foreach (string missing in MissingCharacters(label.Text)) yield return missing;
 
         var ground = label.Lineage().First(element => element.Fill.Argb >> 24 == 0xff).Fill;

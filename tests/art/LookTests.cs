@@ -44,15 +44,13 @@ public class LookTests
         }
 
         game.Press("科学");
-        foreach (var techs in Ids.All<Tech>().Chunk(20))
+        foreach (var tech in Ids.All<Tech>())
         {
-            foreach (var tech in techs) game.Record.Flag(tech) = 0;
-            foreach (var tech in techs)
-            {
-                game.Game.Science.ShowScienceMenu();
-                Look(game, $"课题-{tech}");
-                game.Record.Flag(tech) = 1;
-            }
+            game.Record.Flag(tech) = 0;
+            game.Game.Science.ShowScienceMenu();
+            Look(game, "课题");
+            game.Record.Flag(tech) = 1;
+            game.Find($"科学页/{Science.ScienceName(tech)}").Hide();
         }
 
         foreach (var member in Ids.All<Kind>().Where(member => member > Kind.魔王)) game.Record.Level(member) = 0;

@@ -23,6 +23,17 @@ public class WidgetTests
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
     }
 
+    [Theory]
+    [InlineData("木材 一", 0.5f, 0, 60)]
+    [InlineData("木材 一", 0, 0.9f, 90)]
+    [InlineData("很长很长的名字一", 0.5f, 0, 80)]
+    public void AMarkMovesItsMatchToItsStopButNeverBackOverTheText(string text, float startsAt, float endsAt, float end)
+    {
+        var letters = Mark.Apply([new("一") { StartsAt = startsAt, EndsAt = endsAt }], RichText.Parse(text));
+        var layout = new TextLayout(letters, size: 10, scale: 1, bold: false, spacing: 1, room: 100, wraps: false);
+        Assert.Equal(end, layout.Size.Width, 0.1);
+    }
+
     [Fact]
     public void AHoldRepeatsAndGivesNoClickOnRelease()
     {

@@ -3,27 +3,26 @@ namespace Dolvenmir.Art;
 /// <summary>The two celebrations. Each goes away by itself when it is over.</summary>
 public static class Anima
 {
-    /// <summary>A gold banner drops in over the top strip, sparkles, and fades.</summary>
+    /// <summary>A gold banner drops in over the top strip, sparkles, and leaves the way it came.</summary>
     public static Element Achievement(Element layer, string text)
     {
         const float seconds = 3.5f, entrance = 0.4f, exit = 0.4f;
         var sparks = new Sparks();
         var banner = new Element
         {
+            sparks,
             new Element
             {
                 new Label(text, 22).Bold().Centred().NoWrap().Colored(Theme.Ink).Marked(Marks.SmallFirstLine).Pad(58, 0, 0, 0),
                 new Medal(56) { Won = true }.At(Align.Start),
             }.Filled(Theme.Gold, 12).Pad(14, 6).Sized(380, 80),
-            sparks,
         }.Named("成就").Sized(Screen.Size.Width, 124).At(y: Align.Start);
         layer.Add(banner);
         layer.Stage!.Animate(seconds, progress =>
         {
             float time = progress * seconds;
-            banner.Offset = new(0, -100 * (1 - Overshoot(Math.Min(1, time / entrance))));
-            banner.Opacity = Math.Min(1, (seconds - time) / exit);
-            sparks.Progress = Math.Clamp(time - entrance / 2, 0, 1);
+            banner.Offset = new(0, -110 * (1 - Overshoot(Math.Min(1, Math.Min(time / entrance, (seconds - time) / exit)))));
+            sparks.Progress = Math.Clamp((time - entrance / 2) / 1.5f, 0, 1);
         }, banner.Hide);
         return banner;
     }
@@ -43,7 +42,7 @@ public static class Anima
         stage.Animate(0.8f, progress =>
         {
             sparks.Progress = progress;
-            word.Offset = new(0, -14 - 32 * Overshoot(progress));
+            word.Offset = new(0, -30 - 16 * Overshoot(progress));
             word.Opacity = Math.Min(1, (1 - progress) * 4);
         }, effect.Remove);
     }

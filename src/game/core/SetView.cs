@@ -9,7 +9,7 @@ public sealed class SetView
         Menu = game.Screen.Sheet("设置", new Column
         {
             List(
-                Setting("点击上屏督促", "点击或按住顶部的资源栏，多得一个时刻", HelpButton(game, "点击上屏督促"), Urge),
+                Setting("点击上屏督促", "点击或按住顶部的资源栏，多得一个时刻", Urge, HelpButton(game, "点击上屏督促")),
                 Entry("存档管理", "导出、导入、重置", set.OpenSaveMenu),
                 Entry("教程回顾", "重看已经发生过的对话", () => game.Story.ReviewTeach()),
                 Entry("账号", "登录、云存档", () => game.Net.OpenAccount()),

@@ -25,7 +25,7 @@ public sealed class NetView
         LoginT = new Column
         {
             Line(NameTxt, Button("退出登录", net.退出登录)),
-            Setting("云存档", "开启后，每天自动上传一次", HelpButton(game, "云存档"), CloudSaveSW),
+            Setting("云存档", "开启后，每天自动上传一次", CloudSaveSW, HelpButton(game, "云存档")),
             Line(CloudSaveDate, Button("上传云存档", net.SaveToCloud, ButtonColor.Action)),
         };
         Account = screen.Sheet("账号", List(LoginF, LoginT, Line(IDTxt, Button("复制", net.复制设备号)), LoginMSG.Pad(16, 4)));

@@ -28,7 +28,8 @@ public sealed class FilterMenu<T>
     {
         choices.Clear();
         choices.Add(offered.Prepend(all).Select(choice =>
-            Button(Equals(choice, all) ? "全部" : $"{choice}", () => choose(choice)).With(button => button.ShowChosen(Equals(choice, chosen)))));
+            Button(Equals(choice, all) ? "全部" : $"{choice}", () => choose(choice))
+                .With(button => button.ShowChosen(Equals(choice, chosen)))));
         Menu.Open();
     }
 }

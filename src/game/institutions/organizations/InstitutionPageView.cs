@@ -3,16 +3,17 @@ namespace Dolvenmir.Institutions;
 /// <summary>The panel of an organization or NGO: its yields on paper, its manager and the level-up below.</summary>
 public sealed class InstitutionPageView
 {
-    readonly Label OrgInf = YieldText(), OrgStaffTxt = Text().NoWrap().Marked([.. Marks.Caption, .. Marks.Stats]);
+    readonly Label OrgInf = YieldText().Filled(Theme.Paper, Theme.Corner).Pad(64, 22);
+    readonly Label OrgStaffTxt = Text().NoWrap().Marked([.. Marks.Caption, .. Marks.Stats]);
     readonly Portrait OrgStaff1;
     readonly Row manager;
 
     public InstitutionPageView(Game game, Action buy)
     {
         OrgStaff1 = new Portrait(108).Named("管理人").Pressing(() => game.Build.StaffSetList(Posts.Manager));
-        manager = new Row(gap: 24) { OrgStaff1, OrgStaffTxt }.Tall(120).With(row => row.Justify = Align.Centre);
+        manager = new Row(gap: 24) { OrgStaff1, OrgStaffTxt }.Tall(150).With(row => row.Justify = Align.Centre);
         OrgLvUpButton = new(buy);
-        Menu = game.Screen.Sheet("组织详情", new Column(gap: 12) { Paper(OrgInf).Grow(), manager, OrgLvUpButton }.Pad(0, 0, 0, 6));
+        Menu = game.Screen.Sheet("组织详情", new Column(gap: 12) { List(OrgInf, manager).Grow(), OrgLvUpButton }.Pad(0, 0, 0, 6));
         Menu.Tools.Add(HelpButton(() => game.Help.SwitchHelp(OrgTitle.Text)));
     }
 

@@ -45,7 +45,7 @@ public sealed class ScienceTreeView
     {
         var node = Button(name, () => game.Help.SwitchHelp(name));
         node.Radius = radius;
-        node.Caption.Pad(4, 0);
+        node.Caption.Pad(8, 0);
         (node.Caption.FontSize, node.Caption.Wraps) = (16, true);
         科技树列表.Add(new Element { node }.Pad(3, 0));
         return node;
