@@ -125,7 +125,7 @@ sealed class Tour(Driver driver, Action<string> look)
         foreach (var script in Scripts.All)
         {
             game.Story.SwitchStory(script.Name);
-            foreach (var _ in script.Lines) game.Story.NextDialogue();
+            foreach (var _ in script.Lines.Skip(1)) game.Story.NextDialogue();
             Visit($"对话-{script.Name}");
         }
         Visit("消息", () => game.Help.GetHelp("资源不足"));
