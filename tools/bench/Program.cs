@@ -7,7 +7,10 @@ using Dolvenmir.Bench;
 switch (args)
 {
     case []:
-        BenchmarkRunner.Run<Work>(DefaultConfig.Instance.AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance)));
+        TimeTheWork();
+        return 0;
+    case ["memory"]:
+        new Memory().Report();
         return 0;
     case ["realtime", var program]:
         new RealTime(Path.GetFullPath(program)).Report();
@@ -16,3 +19,7 @@ switch (args)
         Console.Error.WriteLine("usage: bench [memory | realtime PUBLISHED-PROGRAM]");
         return 2;
 }
+
+// Apart, so that the memory measure does not load the benchmark library.
+static void TimeTheWork() =>
+    BenchmarkRunner.Run<Work>(DefaultConfig.Instance.AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance)));

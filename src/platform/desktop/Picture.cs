@@ -3,37 +3,40 @@ using Svg.Skia;
 
 namespace Dolvenmir.Platform.Desktop;
 
-/// <summary>An SVG drawing, parsed on first use, with a bitmap kept for each size it is shown at.</summary>
+/// <summary>An SVG drawing, parsed on first use, with a bitmap kept for each size it has lately been shown at.</summary>
 public sealed class Picture(Func<Stream> open)
 {
-    // Resizing the window passes through many sizes that never come back.
-    const int MostSizes = 6;
+    // Some screenfuls' worth. Panels and window sizes that have been left behind give their bitmaps up.
+    const int MostBitmaps = 96;
 
-    static readonly Lock Drawing = new();
+    static readonly OrderedDictionary<(Picture, SKSizeI, int Radius), SKImage> Bitmaps = [];
 
-    readonly Dictionary<(int Width, int Height, int Radius), SKImage> bitmaps = [];
     SKPicture? drawing;
 
     internal void Draw(SKCanvas canvas, SKRectI pixels, int radius)
     {
-        lock (Drawing) canvas.DrawImage(Bitmap(pixels.Width, pixels.Height, radius), pixels.Left, pixels.Top, SKSamplingOptions.Default);
+        lock (Bitmaps)
+        {
+            var key = (this, pixels.Size, radius);
+            if (!Bitmaps.Remove(key, out var bitmap)) bitmap = Render(pixels.Size, radius);
+            Bitmaps.Add(key, bitmap);
+            canvas.DrawImage(bitmap, pixels.Left, pixels.Top, SKSamplingOptions.Default);
+
+            if (Bitmaps.Count <= MostBitmaps) return;
+            Bitmaps.GetAt(0).Value.Dispose();
+            Bitmaps.RemoveAt(0);
+        }
     }
 
-    SKImage Bitmap(int width, int height, int radius)
+    SKImage Render(SKSizeI size, int radius)
     {
-        if (bitmaps.TryGetValue((width, height, radius), out var known)) return known;
-        if (bitmaps.Count >= MostSizes)
-        {
-            foreach (var old in bitmaps.Values) old.Dispose();
-            bitmaps.Clear();
-        }
         drawing ??= Parse();
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        using var corners = new SKRoundRect(SKRect.Create(width, height), radius);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using var corners = new SKRoundRect(SKRect.Create(size), radius);
         surface.Canvas.ClipRoundRect(corners, antialias: true);
-        surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+        surface.Canvas.Scale(size.Width / drawing.CullRect.Width, size.Height / drawing.CullRect.Height);
         surface.Canvas.DrawPicture(drawing);
-        return bitmaps[(width, height, radius)] = surface.Snapshot();
+        return surface.Snapshot();
     }
 
     SKPicture Parse()

@@ -1,7 +1,7 @@
-namespace Dolvenmir.Tests.Art;
+namespace Dolvenmir.Driving;
 
 /// <summary>Walks a running game through every screen, and calls <paramref name="look"/> at each with its name.</summary>
-sealed class Tour(Driver driver, Action<string> look)
+public sealed class Tour(Driver driver, Action<string> look)
 {
     readonly Game game = driver.Game;
 
@@ -145,7 +145,7 @@ sealed class Tour(Driver driver, Action<string> look)
     {
         for (int presses = 0; driver.Stage.VisibleTree().Any(element => element.OnEscape != null); presses++)
         {
-            Assert.True(presses < 10, "Esc does not close what is open.");
+            if (presses == 10) throw new DriverException("Esc does not close what is open.");
             driver.Escape();
         }
     }
