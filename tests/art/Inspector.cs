@@ -26,9 +26,9 @@ sealed class Inspector(Driver driver)
         stage.Layout();
 
         // What lies under the uppermost panel is covered on purpose, and is inspected when it is in front.
-        var front = stage.VisibleTree().FindLast(element => element.OnEscape != null) ?? stage;
+        var front = stage.Front ?? stage;
         var tree = front.VisibleTree().Where(element => !element.Lineage().Contains(driver.Game.Screen.Effects)).ToList();
-        var controls = tree.Where(element => element.IsControl && element.ShowsHover).ToList();
+        var controls = tree.Where(Driver.IsPressable).ToList();
         var positions = tree.OfType<ScrollView>().Select(list => (list, list.Position)).ToList();
         List<string> faults =
         [

@@ -13,7 +13,7 @@ public class LookTests
     [InlineData("middle")]
     [InlineData("late")]
     [InlineData("finished")]
-    public void Every_screen_can_be_read_and_pressed(string age)
+    public void EveryScreenCanBeReadAndPressed(string age)
     {
         using var game = age switch
         {
@@ -33,9 +33,9 @@ public class LookTests
     }
 
     [Fact]
-    public void Every_target_applicant_and_open_tech_fits_its_place()
+    public void EveryTargetApplicantAndOpenTechFitsItsPlace()
     {
-        using var game = Driver.Continue(Records.Late, r => r.Teach = 24);
+        using var game = Driver.Continue(Records.Late, r => r.Teach = Scripts.LastStep);
         game.Press("军事");
         for (game.Record.WarNo = 0; game.Record.WarNo < WarCatalogue.All.Count; game.Record.WarNo++)
         {
@@ -60,14 +60,14 @@ public class LookTests
     }
 
     [Fact]
-    public void The_start_menu_can_be_read_and_pressed()
+    public void TheStartMenuCanBeReadAndPressed()
     {
         using var game = new Driver();
         Assert.Empty(new Inspector(game).Faults());
     }
 
     [Fact]
-    public void The_font_has_every_character_of_the_help()
+    public void TheFontHasEveryCharacterOfTheHelp()
     {
         using var game = Driver.Continue(Records.Late);
         var texts = HelpCatalogue.All.Select(entry => entry.Key + entry.Body(game.Game) + entry.SecondLine);
@@ -75,7 +75,7 @@ public class LookTests
     }
 
     [Fact]
-    public void Every_shade_of_rich_text_stands_out_from_its_grounds()
+    public void EveryShadeOfRichTextStandsOutFromItsGrounds()
     {
         Color[] nights = [Theme.Night, Theme.Panel, Theme.Inset, Theme.Three, Theme.Raised];
         foreach (var (shades, ground) in nights.Select(night => (Theme.OnNight, night)).Append((Theme.OnPaper, Theme.Paper)))
@@ -93,7 +93,7 @@ public class LookTests
     [InlineData("sticks out")]
     [InlineData("overlaps")]
     [InlineData("is covered")]
-    public void The_inspector_finds_a_planted_fault(string fault)
+    public void TheInspectorFindsAPlantedFault(string fault)
     {
         using var game = Driver.NewGame();
         var button = Button("按钮", () => { }).Sized(100, 44);

@@ -6,8 +6,6 @@ namespace Dolvenmir.Tests.Battered;
 /// <summary>What a notes app, a failing disk or a player with an editor makes of the game's texts.</summary>
 static class HostileTexts
 {
-    static readonly string Key = new Settings().SaveKey;
-
     static readonly Dictionary<string, string>[] Originals =
         [.. new[] { new(), Records.Early, Records.Middle, Records.Late }.Select(Members)];
 
@@ -37,9 +35,9 @@ static class HostileTexts
         switch (random.Next(10))
         {
             case < 3:
-                return Mangle(SaveText.Seal(Json(members), Key), random);
+                return Mangle(Driver.Sealed(Json(members)), random);
             case < 5:
-                return SaveText.Seal(Mangle(Json(members), random), Key);
+                return Driver.Sealed(Mangle(Json(members), random));
             case < 6:
                 members[random.Of(GameData.Fields).Name] = random.Of(Misfits);
                 break;
@@ -47,7 +45,7 @@ static class HostileTexts
                 for (int changes = random.Of(1, 2, 4, 8, 16); changes > 0; changes--) Exaggerate(members, random);
                 break;
         }
-        return SaveText.Seal(Json(members), Key);
+        return Driver.Sealed(Json(members));
     }
 
     /// <summary>A building's staff, in the full form or as three bare ids.</summary>

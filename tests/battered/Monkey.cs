@@ -61,7 +61,7 @@ sealed class Monkey(Driver game, Random random)
     {
         // An open panel is given the most presses, or the tabs around it would close it at once.
         var tree = game.Stage.VisibleTree();
-        var panel = random.OneIn(10) ? null : tree.FindLast(element => element.OnEscape != null);
+        var panel = random.OneIn(10) ? null : game.Stage.Front;
         var control = Pick(panel?.VisibleTree() ?? [], seconds > 0) ?? Pick(tree, seconds > 0);
         Assert.True(control != null, "Nothing can be pressed.");
         Do(Driver.LabelOf(control), () => game.Hold(control, seconds));
@@ -69,7 +69,7 @@ sealed class Monkey(Driver game, Random random)
 
     Element? Pick(List<Element> tree, bool toHold)
     {
-        var controls = tree.Where(element => element.IsControl && element.ShowsHover).ToArray();
+        var controls = tree.Where(Driver.IsPressable).ToArray();
         random.Shuffle(controls);
         var preferred = controls.Where(control => toHold && control.Hold != null);
         return preferred.Concat(controls).FirstOrDefault(control => game.Aim(control) != null);

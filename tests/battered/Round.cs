@@ -39,10 +39,3 @@ sealed class Round(ITestOutputHelper output)
         Assert.True(faults.IsEmpty, string.Join("\n\n", faults.Values.Take(FaultsTold)));
     }
 }
-
-static class Chance
-{
-    public static T Of<T>(this Random random, params IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
-
-    public static bool OneIn(this Random random, int times) => random.Next(times) == 0;
-}

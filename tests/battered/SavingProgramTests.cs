@@ -14,7 +14,7 @@ public class SavingProgramTests(ITestOutputHelper output)
 
     // After such an absence, 继续游戏 saves at once.
     static readonly string OldJson = SaveText.Json(Records.Early).Replace("\"LeaveTime\":0", $"\"LeaveTime\":{LongAgo}");
-    static readonly string OldSave = SaveText.Seal(OldJson, new Settings().SaveKey);
+    static readonly string OldSave = Driver.Sealed(OldJson);
 
     [WindowFact]
     public void KilledWhileItSaves()
@@ -77,7 +77,7 @@ public class SavingProgramTests(ITestOutputHelper output)
         screen.Click(twin, "继续游戏");
         screen.Keys("Escape");
         twin.Escape();
-        foreach (string label in new[] { "设置", "存档管理", "导出" }) screen.Click(twin, label);
+        screen.Click(twin, "设置", "存档管理", "导出");
         Until(() => screen.Clipboard != "", "the export");
         AssertIsNewSave(screen.Clipboard);
 

@@ -3,8 +3,6 @@ namespace Dolvenmir.Tests.Battered;
 /// <summary>What must hold of a game, whatever has been done to it.</summary>
 static class Soundness
 {
-    const int MostOpenPanels = 12;
-
     static readonly int[] PostCodes =
     [
         .. Ids.All<Building>().SelectMany(building => Enumerable.Range(1, BuildData.Slots).Select(slot => Posts.Code(building, slot))),
@@ -27,7 +25,7 @@ static class Soundness
         {
             var r = game.Record;
             var posts = PostCodes.ToLookup(code => (Kind)r.Holder(code));
-            foreach (var member in Ids.All<Kind>().Where(member => member != Kind.普利尼 && !game.Game.StaffData.CallsCompanions(member)))
+            foreach (var member in Ids.All<Kind>().Where(game.Game.StaffData.KeepsPostCode))
             {
                 int code = r.PostCode(member);
                 if (posts[member].SequenceEqual(code == 0 ? [] : [code])) continue;
@@ -53,11 +51,7 @@ static class Soundness
         /// <summary>Esc alone closes all that is open, and leaves the settings or the start menu within reach.</summary>
         public void AssertThereIsAWayOut()
         {
-            for (int presses = 0; game.Stage.VisibleTree().FindLast(element => element.OnEscape != null) is { } open; presses++)
-            {
-                Assert.True(presses < MostOpenPanels, $"{open.Name} does not close.");
-                game.Escape();
-            }
+            game.CloseAll();
             Assert.NotNull(game.Aim(game.Game.Main.StartMenu.Visible ? game.Find("开始菜单/导入") : game.Game.Screen.SetButton));
         }
 

@@ -22,9 +22,7 @@ public class BuildTests
 
         game.Dismiss();
         game.Record.Stock(Res.木材) = 100;
-        game.Press("生产");
-        game.Press("魔女小屋/建筑按钮");
-        game.Press("升级");
+        game.Press("生产", "魔女小屋/建筑按钮", "升级");
         Assert.Equal(3, game.Record.Teach);
         Assert.Contains("升级消耗\n2000木材", game.Texts());
         Assert.True(game.Game.Screen.ButtonOf(Tab.科学).Shown);
@@ -35,17 +33,15 @@ public class BuildTests
     {
         var game = Driver.Continue(r =>
         {
-            r.Milestone[(int)Milestone.交给你们决定] = 1;
+            r.Flag(Milestone.交给你们决定) = 1;
             r.Build1Auto[(int)Building.神社] = r.OrgAuto[1] = r.NGOAuto[1] = r.GetElectricAuto[1] = r.UseElectricAuto[1] = 1;
         });
-        game.Press("自动化");
-        game.Press("魔王城");
+        game.Press("自动化", "魔王城");
         Assert.Contains("自主施工许可 5 / 5", game.Texts());
         Assert.Equal(0, game.Record.Build1Auto[(int)Building.魔王城]);
 
         Assert.DoesNotContain("神社/等级按钮", game.Controls());
-        game.Press("神社");
-        game.Press("魔王城");
+        game.Press("神社", "魔王城");
         Assert.Equal(1, game.Record.Build1Auto[(int)Building.魔王城]);
     }
 
@@ -54,9 +50,7 @@ public class BuildTests
     {
         var game = Driver.Continue(r => r.Build1Auto[(int)Building.魔王城] = 1);
         game.Open(Building.魔王城);
-        game.Press("设施详情/员工1");
-        game.Press("筛选");
-        game.Press("巧匠");
+        game.Press("设施详情/员工1", "筛选", "巧匠");
         (game.Record.Stock(Res.木材), game.Record.Stock(Res.建材)) = (200, 3000);
         game.Game.Build.ShowBuildMenu();
 
@@ -104,7 +98,7 @@ public class BuildTests
         var game = Driver.Continue(r =>
         {
             r.Raise(Building.酒馆, Building.教堂, Building.鬼屋);
-            foreach (int tech in (int[])[27, 83, 118, 131]) r.Flag((Tech)tech) = 1;
+            foreach (var tech in new[] { Tech.熏制, Tech.迷宫的画廊, Tech.抄颂, Tech.肉加工 }) r.Flag(tech) = 1;
             r.Stock(Res.文献) = r.Stock(Res.伤药) = r.Stock(Res.料理) = 1;
         });
         game.Press("工作管理");
@@ -115,8 +109,7 @@ public class BuildTests
 
         string[] Filtered(string word)
         {
-            game.Press("工作管理/筛选");
-            game.Press($"工作筛选/{word}");
+            game.Press("工作管理/筛选", $"工作筛选/{word}");
             return [.. game.Game.Build.JobList.工作管理列表.VisibleTree().OfType<Label>().Select(label => label.Text)];
         }
     }
@@ -124,9 +117,8 @@ public class BuildTests
     [Fact]
     public void ALevelBoughtBehindAnotherTabShowsInTheAutomationList()
     {
-        var game = Driver.Continue(r => (r.Milestone[(int)Milestone.交给你们决定], r.Build1Auto[(int)Building.魔王城]) = (1, 1));
-        game.Press("自动化");
-        game.Press("员工");
+        var game = Driver.Continue(r => (r.Flag(Milestone.交给你们决定), r.Build1Auto[(int)Building.魔王城]) = (1, 1));
+        game.Press("自动化", "员工");
         game.Record.Stock(Res.木材) = 200;
         game.Wait(22);
         game.Press("设施");

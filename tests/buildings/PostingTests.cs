@@ -12,8 +12,7 @@ public class PostingTests
         });
         game.Post(Kind.树妖, Building.草原, 1);
         game.Open(Building.森林);
-        game.Press("设施详情/员工2");
-        game.Press("选择员工/树妖");
+        game.Press("设施详情/员工2", "选择员工/树妖");
         Assert.Contains("将普利尼替换为树妖？\n树妖<color=blue>正在草原工作</color>", game.Texts());
         game.Press("确定");
         game.Post(Kind.恶魔, Building.森林, 1);
@@ -53,8 +52,7 @@ public class PostingTests
         });
         game.Game.Organization.SwitchOrg(nameof(Org.农业部));
         game.Game.Build.StaffSetList(Posts.Manager);
-        game.Press("选择员工/魔王");
-        game.Press("确定");
+        game.Press("选择员工/魔王", "确定");
         var org = game.Game.Organization.ShowOrgID;
         Assert.Equal((Kind.魔王, 5004 + 10 * (int)org), (game.Record.ManagerOf(org), game.Record.PostCode(Kind.魔王)));
         Assert.Equal(3 * game.Game.StaffData.PowOf(Kind.普利尼), game.Game.BuildData.B1Pow[(int)Building.魔王城]);
@@ -136,11 +134,9 @@ public class PostingTests
         Assert.Equal([Kind.普利尼, Kind.魔王, Kind.树妖, Kind.风祝], game.Listed());
         game.Press("翻页/4");
         Assert.Equal([Kind.风祝], game.Listed());
-        game.Press("显示工作中");
-        game.Press("排序/力");
+        game.Press("显示工作中", "排序/力");
         Assert.Equal(new[] { Kind.普利尼, Kind.树妖, Kind.风祝 }.OrderBy(game.Game.StaffData.PowOf), game.Listed());
-        game.Press("筛选");
-        game.Press("生长魔法");
+        game.Press("筛选", "生长魔法");
         Assert.Equal([Kind.树妖], game.Listed());
     }
 

@@ -68,8 +68,7 @@ public class StaffSetTests
 
         game.Press("快速填充/恶魔");
         Assert.Equal([Kind.恶魔, Kind.恶魔, Kind.恶魔], game.Record.Slots(Building.森林));
-        game.Press("导入");
-        game.Press("预设1/应用");
+        game.Press("导入", "预设1/应用");
         Assert.Equal([Kind.普利尼, Kind.树妖, Kind.普利尼], game.Record.Slots(Building.森林));
     }
 
@@ -83,8 +82,7 @@ public class StaffSetTests
         if (!unreadable) Directory.CreateDirectory(game.Folder.PathOf(PresetFile + ".tmp"));
         using (unreadable ? File.Open(game.Folder.PathOf(PresetFile), FileMode.Open, FileAccess.Read, FileShare.None) : null)
         {
-            game.Press("导入");
-            game.Press("预设1/存为预设");
+            game.Press("导入", "预设1/存为预设");
         }
         Assert.StartsWith("预设保存失败", game.Message);
         Assert.Equal("Build2,9,9,9|", game.Folder.Read(PresetFile));
@@ -105,8 +103,7 @@ public class StaffSetTests
 
     static void Import(Driver game, string text)
     {
-        game.Press("导入");
-        game.Press("配置代码");
+        game.Press("导入", "配置代码");
         game.Type(text);
         game.Press("员工配置/导入");
     }

@@ -6,7 +6,7 @@ public class ClockTests
     {
         var game = Driver.Continue(r =>
         {
-            (r.Teach, r.Achievement[(int)Achievement.你在摸鱼]) = (3, 1);
+            (r.Teach, r.Flag(Achievement.你在摸鱼)) = (3, 1);
             change?.Invoke(r);
         });
         game.Wait(1);
@@ -64,9 +64,9 @@ public class ClockTests
     public void AnUrgeNeedsItsPauseAndItsSettingAndTheArrowsNeverUrge()
     {
         var game = Running();
-        foreach (string label in new[] { "下一屏", "上一屏" }) game.Press(label);
+        game.Press("下一屏", "上一屏");
         Assert.Equal(0, game.Record.UrgeTimesRound);
-        foreach (string label in new[] { "上屏", "上屏", "设置", "督促开关" }) game.Press(label);
+        game.Press("上屏", "上屏", "设置", "督促开关");
         game.Wait(2);
         game.Press("上屏");
         Assert.Equal(1, game.Record.UrgeTimesRound);
@@ -76,8 +76,7 @@ public class ClockTests
     public void TheFirstUrgeTellsItsStoryButNotOverADialogueWhichLetsTheClockRun()
     {
         var game = new Driver();
-        game.Press("新游戏");
-        game.Press("上屏");
+        game.Press("新游戏", "上屏");
         game.Wait(2);
         Assert.Equal((false, 2), (game.Record.Has(Achievement.你在摸鱼), game.Record.Time));
         for (int line = 1; line <= 5; line++) game.Press("下一句");
@@ -87,7 +86,7 @@ public class ClockTests
         Assert.Contains("获得成就\n你在摸鱼？", game.Texts());
         game.Wait(4);
         Assert.DoesNotContain("获得成就\n你在摸鱼？", game.Texts());
-        foreach (string label in new[] { "设置", "教程回顾" }) game.Press(label);
+        game.Press("设置", "教程回顾");
         Assert.Equal(["教程回顾/关闭", "教程回顾/Teach1", "教程回顾/督促Story"], game.Controls().Where(label => label.StartsWith("教程回顾/")));
     }
 
@@ -97,7 +96,7 @@ public class ClockTests
         var game = Running(r => r.Round = 2);
         Assert.Equal(["设施", "员工", "库存", "统计", "神器", "大统领"], game.Controls().Where(label => Ids.Named<Tab>(label) != null));
 
-        foreach (string label in new[] { "设置", "存档管理", "导出" }) game.Press(label);
+        game.Press("设置", "存档管理", "导出");
         Assert.Throws<DriverException>(() => game.Press("库存"));
         game.Escape();
         Assert.Equal((null, true), (game.Message, game.Game.Save.View.Menu.Shown));

@@ -21,7 +21,7 @@ public class HelpTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_name_opens_a_text_of_its_own(bool late)
+    public void EveryNameOpensATextOfItsOwn(bool late)
     {
         using var game = late ? Driver.Continue(Records.Late) : Driver.NewGame();
         foreach (string name in EveryName)
@@ -36,7 +36,7 @@ public class HelpTests
     }
 
     [Fact]
-    public void An_entry_replaces_the_last_one_whole_and_an_unknown_name_changes_nothing()
+    public void AnEntryReplacesTheLastOneWholeAndAnUnknownNameChangesNothing()
     {
         using var game = Driver.Continue();
         Open(game, "伐木场");
@@ -49,7 +49,7 @@ public class HelpTests
     }
 
     [Fact]
-    public void A_relic_states_the_difficulty_of_its_next_find()
+    public void ARelicStatesTheDifficultyOfItsNextFind()
     {
         using var game = Driver.Continue(r => r.RelicTurn[(int)Relic.奥利哈康] = 4);
         Assert.EndsWith("当前索敌难度：1*100，每周目重置", Open(game, "蛮力遗物"));
@@ -57,7 +57,7 @@ public class HelpTests
     }
 
     [Fact]
-    public void The_storage_hint_quotes_the_real_price_until_the_building_stands()
+    public void TheStorageHintQuotesTheRealPriceUntilTheBuildingStands()
     {
         using var game = Driver.Continue(r => r.Level(Building.炼金屋) = 1);
         Assert.Equal("通过调和生产道具的设施\n税收：0/周期", Open(game, "炼金屋"));
@@ -65,7 +65,7 @@ public class HelpTests
     }
 
     [Fact]
-    public void Pieces_appear_as_the_game_goes_on()
+    public void PiecesAppearAsTheGameGoesOn()
     {
         using var game = Driver.Continue();
         var r = game.Record;
@@ -86,7 +86,7 @@ public class HelpTests
     }
 
     [Fact]
-    public void Live_figures_follow_the_record()
+    public void LiveFiguresFollowTheRecord()
     {
         using var game = Driver.Continue();
         var r = game.Record;
@@ -109,7 +109,7 @@ public class HelpTests
     }
 
     [Fact]
-    public void The_kings_tenths_print_without_a_tail()
+    public void TheKingsTenthsPrintWithoutATail()
     {
         using var game = Driver.Continue();
         typeof(StaffData).GetProperty(nameof(StaffData.SpdSitan))!.SetValue(game.Game.StaffData, 180_000L);
@@ -122,7 +122,7 @@ public class HelpTests
     [InlineData("VS战斗力只有5的渣渣", "VS战斗力只有5的渣渣")]
     [InlineData("VS新人冒险者", "1.VS新人冒险者")]
     [InlineData("暂无军事目标", "暂无军事目标")]
-    public void Later_techs_and_targets_carry_their_number(string name, string title)
+    public void LaterTechsAndTargetsCarryTheirNumber(string name, string title)
     {
         using var game = Driver.Continue();
         Open(game, "稀有目标");
@@ -131,7 +131,7 @@ public class HelpTests
     }
 
     [Fact]
-    public void Staff_and_recruiting_texts_follow_form_rank_and_milestones()
+    public void StaffAndRecruitingTextsFollowFormRankAndMilestones()
     {
         using var game = Driver.Continue();
         var r = game.Record;
@@ -141,14 +141,14 @@ public class HelpTests
         Assert.EndsWith("力40 速40 智40 工资30", Open(game, "史莱姆"));
         Assert.EndsWith("乌鸦、鹰身妖", Open(game, "筑巢"));
 
-        r.Rank(Kind.恶魔熊) = r.ImgSet[3] = r.Milestone[(int)Milestone.高学历] = r.Milestone[(int)Milestone.万华镜华丽分身] = 1;
+        r.Rank(Kind.恶魔熊) = r.ImgSet[3] = r.Flag(Milestone.高学历) = r.Flag(Milestone.万华镜华丽分身) = 1;
         Assert.EndsWith("Rank1追加技能.大工\nRank2追加技能.巧匠", Open(game, "恶魔熊"));
         Assert.EndsWith("力90 速90 智90 工资150\nRank3追加技能.大贤者（无需科学解锁）", Open(game, "史莱姆"));
         Assert.EndsWith("乌鸦、鹰身妖、鹰身三姐妹", Open(game, "筑巢"));
     }
 
     [Fact]
-    public void A_tech_text_names_the_buildings_level_caps_and_staff_that_the_rules_tie_to_it()
+    public void ATechTextNamesTheBuildingsLevelCapsAndStaffThatTheRulesTieToIt()
     {
         using var game = Driver.Continue();
         foreach (var tech in Ids.All<Tech>())

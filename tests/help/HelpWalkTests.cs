@@ -8,7 +8,7 @@ public sealed class HelpWalkTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_player_can_open_every_entry_but_the_one_that_no_rule_uses()
+    public void APlayerCanOpenEveryEntryButTheOneThatNoRuleUses()
     {
         foreach (string list in new[] { "环境", "生产", "策略" })
         {

@@ -29,8 +29,8 @@ public class ADBuffTests
     [InlineData(5, "时间快进了15分钟，获得了45周期的生产", 3250)]
     public void AfterConsentALeapPaysItsPeriodsAndThenCoolsDown(int ability, string told, double coins)
     {
-        var game = AtScience(r => (r.ADAllow, r.LeaderLv[8]) = (false, ability));
-        foreach (string label in new[] { "时间飞跃", "同意", "消息/关闭" }) game.Press(label);
+        var game = AtScience(r => (r.ADAllow, r.Level(Ability.预判力)) = (false, ability));
+        game.Press("时间飞跃", "同意", "消息/关闭");
         StartVideo(game, "时间飞跃");
         game.Wait(5);
         Assert.Equal((told, coins), (game.Message, game.Record.Coin));
@@ -98,7 +98,7 @@ public class ADBuffTests
     {
         var game = AtScience();
         game.Game.Save.ReplaceGame(game.Record);
-        foreach (string label in new[] { "继续游戏", "科学", "外部资本介入" }) game.Press(label);
+        game.Press("继续游戏", "科学", "外部资本介入");
         Assert.Contains("需要手动重启游戏", game.Message);
     }
 }

@@ -62,7 +62,8 @@ sealed class FakeServer : IDisposable
     {
         var request = exchange.Request;
         string file = request.Url!.Segments[^1];
-        var fields = HttpUtility.ParseQueryString(request.HttpMethod == "POST" ? new StreamReader(request.InputStream).ReadToEnd() : request.Url.Query);
+        string query = request.HttpMethod == "POST" ? new StreamReader(request.InputStream).ReadToEnd() : request.Url.Query;
+        var fields = HttpUtility.ParseQueryString(query);
         Requests.Enqueue((file, fields));
         await Delay.ConfigureAwait(false);
 

@@ -19,17 +19,17 @@ public sealed class NetTests : IDisposable
         return game;
     }
 
-    static void Press(Driver game, params string[] labels)
+    static void PressAndSettle(Driver game, params string[] labels)
     {
-        foreach (string label in labels) game.Press(label);
+        game.Press(labels);
         Settle(game);
     }
 
     static void LogIn(Driver game, string name)
     {
-        Press(game, "设置", "账号", "用户名");
+        PressAndSettle(game, "设置", "账号", "用户名");
         game.Type(name);
-        Press(game, "登录");
+        PressAndSettle(game, "登录");
     }
 
     Driver Continue(Action<GameData>? change = null) => Settle(Driver.Continue(r =>
@@ -44,12 +44,12 @@ public sealed class NetTests : IDisposable
         var game = Continue(r => r.NewsRead = 11);
         Assert.Contains(News, game.Texts());
         Assert.Contains("当前版本：" + App.Version, game.Texts());
-        Press(game, "不再显示");
+        PressAndSettle(game, "不再显示");
         game.App.Quit();
         game.Restart();
-        Press(game, "继续游戏");
+        PressAndSettle(game, "继续游戏");
         Assert.DoesNotContain(News, game.Texts());
-        Press(game, "设置", "公告");
+        PressAndSettle(game, "设置", "公告");
         Assert.Contains(News, game.Texts());
     }
 
@@ -61,7 +61,7 @@ public sealed class NetTests : IDisposable
         server.Answers["gonggao.php"] = (status, body);
         var game = Continue(r => r.NewsRead = 0);
         Assert.False(game.Game.Net.View.NewsWindow.Shown);
-        Press(game, "设置", "公告");
+        PressAndSettle(game, "设置", "公告");
         Assert.Contains(whenAskedFor, game.Texts());
     }
 
@@ -71,13 +71,13 @@ public sealed class NetTests : IDisposable
         var game = Continue();
         LogIn(game, "魔王 & co");
         Assert.Contains("用户名  魔王 & co", game.Texts());
-        Press(game, "上传云存档");
+        PressAndSettle(game, "上传云存档");
         Assert.Contains("云存档已更新", game.Texts());
         Assert.Contains("上次云存档日期\n2026/01/01", game.Texts());
 
         game.Record.Coin = 1;
-        Press(game, "设置", "存档管理", "导入", "读取云存档");
-        Press(game, "导入存档/导入", "继续游戏");
+        PressAndSettle(game, "设置", "存档管理", "导入", "读取云存档");
+        PressAndSettle(game, "导入存档/导入", "继续游戏");
         Assert.Equal(1000, game.Record.Coin);
 
         var named = server.Requests.Where(request => request.File != "gonggao.php").Select(request => request.Fields).ToList();
@@ -102,15 +102,15 @@ public sealed class NetTests : IDisposable
         var game = Continue();
         LogIn(game, "魔王");
         Assert.Equal(0, server.Uploads);
-        Press(game, "云存档开关");
-        Press(game, "云存档开关", "云存档开关");
+        PressAndSettle(game, "云存档开关");
+        PressAndSettle(game, "云存档开关", "云存档开关");
         Assert.Equal(1, server.Uploads);
 
         // Sixteen o'clock in UTC is midnight in China.
         game.App.Quit();
         game.Time.Advance(TimeSpan.FromHours(12));
         game.Restart();
-        Press(game, "继续游戏");
+        PressAndSettle(game, "继续游戏");
         Assert.Equal((2, "2026/01/02"), (server.Uploads, game.Record.CloudDateYMD));
     }
 
@@ -130,11 +130,11 @@ public sealed class NetTests : IDisposable
     {
         server.Answers["cloudsaveread.php"] = (404, "<html>");
         var game = Continue(r => r.UserName = "魔王");
-        Press(game, "设置", "存档管理", "导入", "读取云存档");
+        PressAndSettle(game, "设置", "存档管理", "导入", "读取云存档");
         Assert.Contains("请求失败: HTTP 404 NotFound", game.Texts());
 
         server.Answers["cloudsaveread.php"] = (200, "没有存档");
-        Press(game, "读取云存档");
+        PressAndSettle(game, "读取云存档");
         Assert.Equal("没有存档", game.Game.Save.View.SaveTxt.Text);
     }
 

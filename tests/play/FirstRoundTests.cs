@@ -2,10 +2,10 @@ using Xunit.Abstractions;
 
 namespace Dolvenmir.Tests.Play;
 
-public sealed class FirstRoundTests(ITestOutputHelper output)
+public class FirstRoundTests(ITestOutputHelper output)
 {
     [Fact]
-    public void A_player_who_looks_in_every_hour_earns_the_way_to_round_two()
+    public void APlayerWhoLooksInEveryHourEarnsTheWayToRoundTwo()
     {
         using var player = new Player(funded: false);
         player.StartNewGame();

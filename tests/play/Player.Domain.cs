@@ -4,7 +4,7 @@ namespace Dolvenmir.Tests.Play;
 sealed partial class Player
 {
     public void Research() => Shop(["科学"], TechCatalogue.All,
-        tech => Record.Has(Building.魔女小屋) && !Record.Has(tech.Id) && tech.IsOpen(Record) && Affords((tech.Resource, tech.Amount)),
+        tech => Record.Has(Building.魔女小屋) && !Record.Has(tech.Id) && tech.IsOpen(Record) && Record.Affords((tech.Resource, tech.Amount)),
         tech => $"{tech.Id}/研究");
 
     public void Construct()
@@ -12,7 +12,7 @@ sealed partial class Player
         foreach (var list in BuildingCatalogue.All.GroupBy(building => building.List))
         {
             Shop(["设施", $"设施页/{list.Key}"], list,
-                building => building.IsUnlocked(Record) && Affords(Game.BuildData.建筑费用(building.Id)),
+                building => building.IsUnlocked(Record) && Record.Affords(Game.BuildData.建筑费用(building.Id)),
                 building => $"{building.Id}/Lv");
         }
     }
@@ -53,12 +53,12 @@ sealed partial class Player
 
     void Electrify()
     {
-        if (Record.WarNo <= 25) return;
+        if (Record.WarNo < Electric.FirstWarNo) return;
         Shop(["电力", "电力页/发电"], Ids.All<Generator>(),
-            type => Record.Passes(PowerCatalogue.Of(type).Gate) && Affords(Game.Electric.GetElectricCost(type)),
+            type => Record.Passes(PowerCatalogue.Of(type).Gate) && Record.Affords(Game.Electric.GetElectricCost(type)),
             type => $"{type}/升级");
         Shop(["电力", "电力页/用电"], Ids.All<Consumer>(),
-            type => Record.Passes(PowerCatalogue.Of(type).Gate) && Affords(Game.Electric.UseElectricCost(type)),
+            type => Record.Passes(PowerCatalogue.Of(type).Gate) && Record.Affords(Game.Electric.UseElectricCost(type)),
             type => $"{type}/升级");
     }
 
@@ -68,13 +68,13 @@ sealed partial class Player
         Raise("NGO", InstitutionCatalogue.Ngos);
 
         void Raise(string page, Institution[] list) => Shop(["组织", $"组织页/{page}"], list,
-            body => body.IsUnlocked(Record) && Affords(body.CostAt(body.Level(Record), Game.Organization.OrgCreep)),
+            body => body.IsUnlocked(Record) && Record.Affords(body.CostAt(body.Level(Record), Game.Organization.OrgCreep)),
             body => $"{body.Name}/Lv");
     }
 
     /// <summary>One level of each, so that the execution points go round.</summary>
     void Legislate() => Shop(["议会"], BillCatalogue.All,
-        bill => Record.WarNo > 52 && Record.Passes(bill.Gate) && Record.Level(bill.Bill) == 0
+        bill => Record.WarNo >= Main.FirstWillStage && Record.Passes(bill.Gate) && Record.Level(bill.Bill) == 0
             && Game.Parliament.ParliamentCost(bill.Bill, 0) <= Game.Parliament.ExecutionFree,
         bill => $"{bill.Bill}/+");
 }

@@ -26,7 +26,7 @@ sealed partial class Player
             artifact => artifact.IsOpen(Record) && Game.Miracle.神器消耗(artifact.Id).Affordable,
             artifact => $"{artifact.Id}/强化");
         Shop(["神器", "神器页/装备"], EquipCatalogue.All,
-            piece => Record.farthest > 11 && piece.IsOpen(Record) && Game.Miracle.装备消耗(piece.Id).Affordable,
+            piece => Miracle.KnowsEquipment(Record) && piece.IsOpen(Record) && Game.Miracle.装备消耗(piece.Id).Affordable,
             piece => $"{piece.Id}/强化");
     }
 

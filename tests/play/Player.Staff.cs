@@ -71,7 +71,7 @@ sealed partial class Player
 
     bool CanLevel(Kind member) => Record.Has(Tech.培育员工)
         && LevelBand.Ladder.FirstOrDefault(band => Record.Level(member) < band.To) is { } band
-        && Affords((band.Potion, Game.Staff.StaffLvUpCost(member, jump: true)));
+        && Record.Affords((band.Potion, Game.Staff.StaffLvUpCost(member, jump: true)));
 
     // Ranks take goods that a first round has better uses for.
     bool CanRank(Kind member) =>
@@ -98,12 +98,13 @@ sealed partial class Player
 
     void Pick(int slot, Kind member) => Press($"设施详情/员工{slot}", $"选择员工/{member}", "调配员工/确定");
 
-    bool MayFight(Kind member) => member != 普利尼 && !member.IsEx && (member != 魔王 || Record.WarNo < 50);
+    bool MayFight(Kind member) => member != 普利尼 && !member.IsEx && (member != 魔王 || Record.WarNo <= War.LastTargetWithTheDemonLord);
 
     void Fight()
     {
         Fund();
-        if (!Record.Has(Tech.军备) || WarCatalogue.Find(Record.WarNo) is not { } target || !target.Goods.All(good => Affords(good))) return;
+        if (!Record.Has(Tech.军备) || WarCatalogue.Find(Record.WarNo) is not { } target) return;
+        if (!target.Goods.All(good => Record.Affords(good))) return;
         if (target.Bribe is { } bribe && Record.Coin < bribe.Price) return;
         bool needsChampion = Champions.TryGetValue(target.Id, out var champion);
         if (needsChampion && !Record.Has(champion)) return;

@@ -95,8 +95,6 @@ sealed partial class Player(bool funded) : IDisposable
         }
     }
 
-    bool Affords((Res Res, double Amount) price) => price.Amount > 0 && Record.Stock(price.Res) >= price.Amount;
-
     // Never above the caps: a price that no store can hold is out of reach.
     void Fund()
     {

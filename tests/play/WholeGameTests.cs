@@ -1,11 +1,11 @@
 namespace Dolvenmir.Tests.Play;
 
-public sealed class WholeGameTests
+public class WholeGameTests
 {
     const int MostRounds = 6;
 
     [Fact]
-    public void With_full_stores_everything_in_the_game_can_be_reached()
+    public void WithFullStoresEverythingInTheGameCanBeReached()
     {
         using var player = new Player(funded: true)
         {
@@ -93,7 +93,7 @@ public sealed class WholeGameTests
             .. Lacking<Ability>(ability => r.Level(ability) > 0),
             .. Lacking<Milestone>(r.Has),
             .. Lacking<Achievement>(r.Has),
-            .. Enumerable.Range(1, 24).Select(step => $"Teach{step}").Except(player.Heard),
+            .. Enumerable.Range(1, Scripts.LastStep).Select(Scripts.NameOfStep).Except(player.Heard),
         ];
     }
 

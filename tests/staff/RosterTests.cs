@@ -9,8 +9,7 @@ public class RosterTests
         game.Press("员工");
         Assert.Equal(["普利尼 Lv1 Rank0 工资0\n 22 22 22", "魔王 Lv1 Rank0 工资0\n 110 110 110 空闲"], Rows(game).Select(TextOf));
 
-        game.Press("招募");
-        game.Press("史莱姆/招募按钮");
+        game.Press("招募", "史莱姆/招募按钮");
         Assert.Equal("未满足招募条件", game.Message);
 
         game.Dismiss();
@@ -32,9 +31,8 @@ public class RosterTests
     public void ARecruitIsPaidForOnce(Kind kind, Res res, int price)
     {
         using var game = Driver.Continue(r =>
-            (r.WarNo, r.Flag(Tech.水泳), r.Milestone[(int)Milestone.妖精大战争], r.Level(Perk.赢在起跑线)) = (2, 1, 1, 4));
-        game.Press("员工");
-        game.Press("招募");
+            (r.WarNo, r.Flag(Tech.水泳), r.Flag(Milestone.妖精大战争), r.Level(Perk.赢在起跑线)) = (2, 1, 1, 4));
+        game.Press("员工", "招募");
         game.Record.Stock(res) = price - 1;
         game.Press($"{kind}/招募按钮");
         Assert.False(game.Record.Has(kind));
@@ -83,14 +81,11 @@ public class RosterTests
     public void ThePanelComesUpOverAModalPanelAndIsASheetAgainAfterwards()
     {
         using var game = Driver.Continue();
-        game.Press("员工");
-        game.Press("排序筛选");
+        game.Press("员工", "排序筛选");
         game.Game.Staff.SwitchStaff("魔王");
-        game.Press("员工面板/关闭");
-        game.Press("排序与筛选/关闭");
+        game.Press("员工面板/关闭", "排序与筛选/关闭");
 
-        game.Press("魔王");
-        game.Press("库存");
+        game.Press("魔王", "库存");
         Assert.False(game.Game.Staff.StaffMenu.Shown);
     }
 

@@ -6,8 +6,7 @@ public class StaffPanelTests
     public void MaxBuysTheWholeBandOrNothing()
     {
         using var game = PanelOf(Kind.魔王, r => (r.Stock(Res.成长药剂), r.Stock(Res.强化药剂)) = (190, 419));
-        game.Press("+1");
-        game.Press("成长药剂x190");
+        game.Press("+1", "成长药剂x190");
         Assert.Contains("Lv20\n种族 ???\n群落 魔王城\n工资 0\n力 300\n速 300\n智 300", game.Texts());
 
         game.Press("强化药剂x420");
@@ -44,10 +43,7 @@ public class StaffPanelTests
     {
         using var game = Driver.Continue(r =>
             (r.Level(Perk.赢在起跑线), r.Flag(Tech.培育员工), r.Stock(Res.成长药剂), r.Slot(Building.魔王城, 1)) = (1, 1, 1, (int)Kind.魔王));
-        game.Press("员工");
-        game.Press("自动升级");
-        game.Press("魔王/Auto");
-        game.Press("设施");
+        game.Press("员工", "自动升级", "魔王/Auto", "设施");
         game.Game.Staff.SwitchStaff("魔王");
 
         game.Game.Main.Grow(1);
@@ -69,7 +65,7 @@ public class StaffPanelTests
         game.Press("升阶");
         Assert.Contains("已满阶", game.Texts());
 
-        (game.Record.Milestone[(int)Milestone.高学历], game.Record.Leadership) = (1, 99_999);
+        (game.Record.Flag(Milestone.高学历), game.Record.Leadership) = (1, 99_999);
         game.Game.Staff.SwitchStaff("魔王");
         Assert.Contains("升阶条件\n威望 150万\n10万领导力", game.Texts());
         Assert.DoesNotContain("升阶", game.Texts());
@@ -88,7 +84,7 @@ public class StaffPanelTests
         using var game = PanelOf(member, r =>
         {
             (r.Contract(member), r.Mastery(member), r.Level(Artifact.时之沙)) = (1, mastery, 1);
-            r.Milestone[(int)Milestone.优秀团队] = ceiling == 100 ? 1 : 0;
+            r.Flag(Milestone.优秀团队) = ceiling == 100 ? 1 : 0;
             Array.Fill(r.Relic, 1000);
         });
         Assert.Contains(line, game.Texts());
@@ -129,8 +125,7 @@ public class StaffPanelTests
             (r.Flag(Tech.程序员转生史莱姆), r.Rank(Kind.史莱姆), r.ImgSet[3]) = (1, 3, 1);
             (r.Slot(Building.魔王城, 2), r.PostCode(Kind.史莱姆)) = ((int)Kind.史莱姆, 12);
         });
-        game.Press("技能/形态切换");
-        game.Press("原始型");
+        game.Press("技能/形态切换", "原始型");
         Assert.Equal((0, Kind.史莱姆), (game.Record.PostCode(Kind.史莱姆), game.Record.Worker(Building.魔王城, 2)));
         Assert.Equal(["形态切换", "呼唤同伴", "大贤者"], game.Texts("技能"));
 
@@ -156,8 +151,7 @@ public class StaffPanelTests
             r.Level(member) = r.Flag(Tech.培育员工) = 1;
             change(r);
         });
-        game.Press("员工");
-        game.Press($"员工页/{member}");
+        game.Press("员工", $"员工页/{member}");
         return game;
     }
 }

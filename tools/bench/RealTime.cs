@@ -46,14 +46,18 @@ sealed class RealTime(string program)
         var saved = new GameData();
         SaveText.TryOverlay(SaveText.Unseal(screen.Folder.Read(Save.FileName), new Settings().SaveKey)!, saved);
         long ticks = saved.PlayTime - twin.Record.PlayTime;
-        if ((twin.Record.Time + ticks - saved.Time) % Main.TicksInAPeriod != 0) throw new InvalidOperationException("Ticks and seconds differ.");
-        Console.WriteLine($"{(minimised ? "minimised" : "in view")}: {share:P2} of a core, {resident} MB, {ticks} ticks in {Watch.TotalSeconds} s");
+        if ((twin.Record.Time + ticks - saved.Time) % Main.TicksInAPeriod != 0)
+        {
+            throw new InvalidOperationException("Ticks and seconds differ.");
+        }
+        string state = minimised ? "minimised" : "in view";
+        Console.WriteLine($"{state}: {share:P2} of a core, {resident} MB, {ticks} ticks in {Watch.TotalSeconds} s");
     }
 
     VirtualScreen ScreenWithASave()
     {
         var screen = new VirtualScreen { Command = [program] };
-        screen.Folder.Write(Save.FileName, SaveText.Seal(LateGame.Json.Trim(), new Settings().SaveKey));
+        screen.Folder.Write(Save.FileName, Driver.Sealed(LateGame.Json.Trim()));
         return screen;
     }
 }

@@ -65,7 +65,7 @@ public class Work
 
     void OpenList(params string[] presses)
     {
-        foreach (string label in presses) game.Press(label);
+        game.Press(presses);
         game.Stage.Layout();
         list = game.Stage.VisibleTree().OfType<ScrollView>().Last(view => view.Range > 0);
         game.Stage.PointerMove(at = list.StageBounds.Centre);

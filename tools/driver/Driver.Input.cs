@@ -3,13 +3,18 @@ namespace Dolvenmir.Driving;
 // The player's hands and eyes.
 public sealed partial class Driver
 {
+    const int MostOpenPanels = 12;
+
     /// <summary>The text of the message panel; null while it is closed.</summary>
     public string? Message => Game.Help.View.helpPanel.Shown ? Game.Help.View.helpPanelTxt.Text : null;
 
     public Point LastClick { get; private set; }
 
-    /// <summary>Scrolls a control into view and clicks it. The label is a caption, or a path of element names.</summary>
-    public void Press(string label) => Hold(label, 0);
+    /// <summary>Scrolls each control into view and clicks it. A label is a caption, or a path of element names.</summary>
+    public void Press(params string[] labels)
+    {
+        foreach (string label in labels) Hold(label, 0);
+    }
 
     public void Hold(string label, double seconds)
     {
@@ -35,6 +40,16 @@ public sealed partial class Driver
     }
 
     public void Escape() => Stage.KeyDown(Key.Escape);
+
+    /// <summary>Presses Esc until nothing is open. Whatever does not give way to it is a fault.</summary>
+    public void CloseAll()
+    {
+        for (int presses = 0; Stage.Front is { } open; presses++)
+        {
+            if (presses == MostOpenPanels) throw new DriverException($"Esc does not close \"{open.Name}\".");
+            Escape();
+        }
+    }
 
     /// <summary>Closes the message panel and the dialogue, if they are up.</summary>
     public void Dismiss()
@@ -123,7 +138,8 @@ public sealed partial class Driver
         return step < 0;
     }
 
-    static bool IsPressable(Element element) => element.IsControl && element.ShowsHover;
+    /// <summary>A backdrop, which takes a click but shows no hover, does not count.</summary>
+    public static bool IsPressable(Element element) => element.IsControl && element.ShowsHover;
 
     static string CaptionOf(Element element) => element is Button button ? RichText.Plain(button.Text) : "";
 

@@ -20,7 +20,7 @@ public sealed partial class Driver
         throw new DriverException($"There is no member {path}.");
     }
 
-    /// <summary>Calls "Class.Method" of a manager or of one of its views, public or not. An id may be given as its number or its name.</summary>
+    /// <summary>Calls "Class.Method" of a manager or of one of its views, public or not. An id is a number or a name.</summary>
     public object? Call(string path, params string[] arguments)
     {
         var (owner, name) = Resolve(path);
@@ -40,7 +40,8 @@ public sealed partial class Driver
         if (path.Split('.') is not [var owner, var member]) throw new DriverException($"Expected Class.Member, not \"{path}\".");
         var managers = Members(Game).Select(part => part.Read()).OfType<object>();
         var helpers = managers.OfType<Manager>().SelectMany(Members).Where(part => part.Type.Name == owner).Select(part => part.Read());
-        return (managers.Concat(helpers).FirstOrDefault(part => part?.GetType().Name == owner) ?? throw new DriverException($"There is no class {owner}."), member);
+        object? found = managers.Concat(helpers).FirstOrDefault(part => part?.GetType().Name == owner);
+        return (found ?? throw new DriverException($"There is no class {owner}."), member);
     }
 
     static IEnumerable<object> WithViews(object owner) => Members(owner)
@@ -58,7 +59,8 @@ public sealed partial class Driver
         if (arguments.Length > parameters.Length || parameters.Skip(arguments.Length).Any(parameter => !parameter.IsOptional)) return null;
         try
         {
-            return [.. parameters.Select((parameter, i) => i < arguments.Length ? Parse(arguments[i], parameter.ParameterType) : parameter.DefaultValue)];
+            return [.. parameters.Select((parameter, i) =>
+                i < arguments.Length ? Parse(arguments[i], parameter.ParameterType) : parameter.DefaultValue)];
         }
         catch (Exception fault) when (fault is FormatException or ArgumentException or InvalidCastException or OverflowException)
         {

@@ -61,6 +61,9 @@ public sealed partial class Driver : IDisposable
         return driver;
     }
 
+    /// <summary>A record's JSON as the text of a save file, under the default key.</summary>
+    public static string Sealed(string json) => SaveText.Seal(json, new Settings().SaveKey);
+
     /// <summary>Makes a record's JSON the save file and starts afresh at the start menu.</summary>
     public void Load(string json)
     {

@@ -7,7 +7,7 @@ public sealed class Tour(Driver driver, Action<string> look)
 
     public void Walk()
     {
-        CloseAll();
+        driver.CloseAll();
         Tabs();
         Strips();
         Facilities();
@@ -41,7 +41,7 @@ public sealed class Tour(Driver driver, Action<string> look)
         foreach (var tab in Ids.All<Tab>().Where(tab => game.Screen.ButtonOf(tab).Shown))
         {
             driver.Hold(game.Screen.ButtonOf(tab));
-            CloseAll();
+            driver.CloseAll();
             var pager = game.Screen.Page(tab).VisibleTree().OfType<Pager>().FirstOrDefault();
             if (pager == null) look($"{prefix}{tab}");
 
@@ -115,7 +115,7 @@ public sealed class Tour(Driver driver, Action<string> look)
         Visit("公告", game.Net.GetVer, () => net.NewsTxt.Text = "新的版本已经发布", net.NewsWindow.Open);
         Visit("网络消息", () => net.ShowMessage("云存档上传成功"));
         Visit("广告功能", ads.AskConsent);
-        Visit("外部资本介入", ads.ADUseAllow, CloseAll, ads.外部资本介入, () => driver.Wait(1));
+        Visit("外部资本介入", ads.ADUseAllow, driver.CloseAll, ads.外部资本介入, () => driver.Wait(1));
         Visit("时间飞跃", ads.时间飞跃, () => driver.Wait(1));
         Visit("幕间休息", ads.时间飞跃, () => driver.Wait(1), ads.Watch, () => driver.Wait(1));
     }
@@ -137,16 +137,6 @@ public sealed class Tour(Driver driver, Action<string> look)
     {
         foreach (var step in steps) step();
         look(name);
-        CloseAll();
-    }
-
-    /// <summary>Whatever is open must give way to Esc.</summary>
-    void CloseAll()
-    {
-        for (int presses = 0; driver.Stage.VisibleTree().Any(element => element.OnEscape != null); presses++)
-        {
-            if (presses == 10) throw new DriverException("Esc does not close what is open.");
-            driver.Escape();
-        }
+        driver.CloseAll();
     }
 }

@@ -73,18 +73,21 @@ public sealed class VirtualScreen : IDisposable
     public Process OpenGame(params (string Name, string Value)[] environment)
     {
         var game = StartGame(environment);
-        Until(() => game.HasExited || (window = Output("xdotool", "search", "--onlyvisible", "--name", "^Dolvenmir").Trim()) != "", "the window");
+        Until(() => game.HasExited || (window = FindWindow()) != "", "the window");
         if (game.HasExited) throw new DriverException(game.StandardError.ReadToEnd());
         Output("xdotool", "windowfocus", window);
         return game;
     }
 
-    /// <summary>Clicks where a control stands in a driven twin of the game, and presses it there too.</summary>
-    public void Click(Driver twin, string label)
+    /// <summary>Clicks where each control stands in a driven twin of the game, and presses it there too.</summary>
+    public void Click(Driver twin, params string[] labels)
     {
-        twin.Press(label);
-        var (x, y) = twin.LastClick;
-        Output("xdotool", "mousemove", "--window", window, $"{(int)x}", $"{(int)y}", "click", "1");
+        foreach (string label in labels)
+        {
+            twin.Press(label);
+            var (x, y) = twin.LastClick;
+            Output("xdotool", "mousemove", "--window", window, $"{(int)x}", $"{(int)y}", "click", "1");
+        }
     }
 
     public void Keys(string keys) => Output("xdotool", "key", keys);
@@ -127,6 +130,8 @@ public sealed class VirtualScreen : IDisposable
         }
         scratch.Delete(recursive: true);
     }
+
+    string FindWindow() => Output("xdotool", "search", "--onlyvisible", "--name", "^Dolvenmir").Trim();
 
     string Output(string program, params string[] arguments) => Start(program, arguments).StandardOutput.ReadToEnd();
 

@@ -29,7 +29,8 @@ public static class Controls
     public static Label YieldText() => Prose().Marked(Marks.Yields);
 
     /// <summary>The light, scrolling ground of long texts.</summary>
-    public static ScrollView Paper(Element content) => new ScrollView(new Element { content }.Pad(16, 14)).Filled(Theme.Paper, Theme.Corner);
+    public static ScrollView Paper(Element content) =>
+        new ScrollView(new Element { content }.Pad(16, 14)).Filled(Theme.Paper, Theme.Corner);
 
     public static Button Button(string caption, Action? press, Color? fill = null) =>
         new Button(Text(caption).Centred().NoWrap().Pad(12, 2).With(label => label.LineSpacing = 1.25f), press) { MinHeight = ButtonHeight }
@@ -79,7 +80,8 @@ public static class Controls
 
     /// <summary>A row of a settings panel: what it is, and the controls that change it.</summary>
     public static Row Setting(string title, string explanation, params Element[] controls) =>
-        new Row(title) { new Column(gap: 0) { Text(title, 20), Hint(explanation) }.Grow(), controls }.Filled(Theme.Inset, Theme.Corner).Pad(16, 12, 12, 12);
+        new Row(title) { new Column(gap: 0) { Text(title, 20), Hint(explanation) }.Grow(), controls }
+            .Filled(Theme.Inset, Theme.Corner).Pad(16, 12, 12, 12);
 
     /// <summary>A row of a settings panel that leads to another panel.</summary>
     public static Row Entry(string title, string explanation, Action open) => Setting(title, explanation, Icon.Right).Pressing(open);

@@ -1,9 +1,11 @@
+using static Dolvenmir.Core.SwitchState;
+
 namespace Dolvenmir.Buildings;
 
 // The job switches, and the list that gathers them from all the buildings.
 public sealed partial class Build
 {
-    const int Off = 0, On = 1, Kept = 2, LastSwitch = 299;
+    const int LastSwitch = 299;
 
     readonly Dictionary<int, JobRow> SwitchListGrid = [];
     readonly HashSet<string> offeredWords = [];

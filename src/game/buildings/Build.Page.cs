@@ -9,6 +9,14 @@ public sealed partial class Build
     /// <summary>The building whose page was opened last.</summary>
     public Building ShowBuildID { get; private set; }
 
+    /// <summary>One line of a page, with one decimal at most; nothing for an amount of 0 or less.</summary>
+    public static string GetAndCostList(string name, double amount) => amount <= 0 ? "" : $"\n{name} {Num.Tenths(amount)}" + name switch
+    {
+        "电力" or "演算力" or "民意" or "执行力" or "社会压力+" or "社会压力-" => "",
+        "食物" or "威望" or "科学" => " /时刻",
+        _ => " /周期",
+    };
+
     /// <summary>Opens the page of the building with this name. Any other name opens nothing.</summary>
     public void SwitchBuild(string name)
     {

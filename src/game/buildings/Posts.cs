@@ -10,6 +10,12 @@ public static class Posts
 
     public static int Code(Org org) => (BuildData.FirstOrg + (int)org) * 10 + Manager;
 
+    /// <summary>The code names a post, or is the 0 of an idle member.</summary>
+    public static bool IsCode(int code) =>
+        code == 0
+        || (code % 10 is >= 1 and <= BuildData.Slots && Enum.IsDefined((Building)(code / 10)))
+        || (code % 10 == Manager && Enum.IsDefined((Org)(code / 10 - BuildData.FirstOrg)));
+
     public static string PlaceOf(int code) => BuildData.BuildName(code / 10);
 
     /// <summary>The staff id that stands in the post with this code.</summary>

@@ -33,23 +33,24 @@ public sealed partial class GameData
 
     public ref int Built(Consumer consumer) => ref UseElectricMax[(int)consumer];
 
-    public ref int Level(Kind member) => ref Cell(member, StaffLv, StaffLv8);
+    public ref int Level(Kind member) => ref member.CellIn(StaffLv, StaffLv8);
 
-    public ref int Rank(Kind member) => ref Cell(member, StaffRank, StaffRank8);
+    public ref int Rank(Kind member) => ref member.CellIn(StaffRank, StaffRank8);
 
-    public ref int PostCode(Kind member) => ref Cell(member, StaffSite, StaffSite8);
+    public ref int PostCode(Kind member) => ref member.CellIn(StaffSite, StaffSite8);
 
-    public ref int AutoLvUp(Kind member) => ref Cell(member, StaffAutoLvUp, StaffAutoLvUp8);
+    public ref int AutoLvUp(Kind member) => ref member.CellIn(StaffAutoLvUp, StaffAutoLvUp8);
 
-    public ref int Contract(Kind member) => ref Cell(member, StaffContract, StaffContract8);
+    public ref int Contract(Kind member) => ref member.CellIn(StaffContract, StaffContract8);
 
-    public ref int Mastery(Kind member) => ref Cell(member, StaffMastery, StaffMastery8);
+    public ref int Mastery(Kind member) => ref member.CellIn(StaffMastery, StaffMastery8);
 
     /// <summary>The equipment id worn; 0 for none.</summary>
-    public ref int Worn(Kind member) => ref Cell(member, StaffEquip, StaffEquip8);
+    public ref int Worn(Kind member) => ref member.CellIn(StaffEquip, StaffEquip8);
 
     /// <summary>The staff id in slot 1, 2 or 3.</summary>
-    public ref int Slot(Building building, int slot) => ref (slot == 1 ? Build1Staff1 : slot == 2 ? Build1Staff2 : Build1Staff3)[(int)building];
+    public ref int Slot(Building building, int slot) =>
+        ref (slot == 1 ? Build1Staff1 : slot == 2 ? Build1Staff2 : Build1Staff3)[(int)building];
 
     public Kind Worker(Building building, int slot) => (Kind)Slot(building, slot);
 
@@ -64,16 +65,21 @@ public sealed partial class GameData
     /// <summary>The tech is researched, or none is asked for.</summary>
     public bool Passes(Tech? gate) => gate is not { } tech || Has(tech);
 
-    public bool Has(Milestone milestone) => Milestone[(int)milestone] >= 1;
+    public bool Has(Milestone milestone) => Flag(milestone) >= 1;
 
-    public bool Has(Achievement achievement) => Achievement[(int)achievement] >= 1;
+    public bool Has(Achievement achievement) => Flag(achievement) >= 1;
 
-    public ref int Flag(Tech tech) => ref (((int)tech / 100) switch { 0 => Science0, 1 => Science1, 2 => Science2, _ => Science3 })[(int)tech % 100];
+    public ref int Flag(Milestone milestone) => ref Milestone[(int)milestone];
 
-    /// <summary>A job's switch: 0 off, 1 on, 2 on and kept through a reset.</summary>
+    public ref int Flag(Achievement achievement) => ref Achievement[(int)achievement];
+
+    public ref int Flag(Tech tech) =>
+        ref (((int)tech / 100) switch { 0 => Science0, 1 => Science1, 2 => Science2, _ => Science3 })[(int)tech % 100];
+
+    /// <summary>A job's <see cref="SwitchState"/>.</summary>
     public ref int Job(int id) => ref ((id / 100) switch { 0 => SkillSwitch, 1 => SkillSwitch1, _ => SkillSwitch2 })[id % 100];
 
-    public bool JobOn(int id) => Job(id) >= 1;
+    public bool JobOn(int id) => Job(id) >= SwitchState.On;
 
     /// <summary>The kind wears its second portrait, or stands in its second form.</summary>
     public bool IsAlternate(Kind member) => member.AlternateIndex is { } index && ImgSet[index] == 1;
@@ -92,6 +98,4 @@ public sealed partial class GameData
         Stock(cost.Res) -= cost.Amount;
         return true;
     }
-
-    static ref int Cell(Kind member, int[] plain, int[] ex) => ref (member.IsEx ? ex : plain)[member.Index];
 }

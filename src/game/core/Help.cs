@@ -27,7 +27,7 @@ public sealed class Help : Manager
     public new void Grant(Achievement achievement)
     {
         if (Data.Has(achievement)) return;
-        Data.Achievement[(int)achievement] = 1;
+        Data.Flag(achievement) = 1;
         GetAchievement($"获得成就\n{achievement}{(achievement == Achievement.你在摸鱼 ? "？" : "")}");
     }
 

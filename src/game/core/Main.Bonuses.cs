@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Dolvenmir.Core;
 
-// The soft cap, and what staff and managers bring to a recipe.
+// The soft cap, and what staff, managers and the four kings bring to the economy.
 public sealed partial class Main
 {
     /// <summary>What one holder of a skill adds in a building.</summary>
@@ -55,4 +55,9 @@ public sealed partial class Main
     public long OrgPay(Org org) => StaffData.PayOf(Data.ManagerOf(org));
 
     public bool OrgSkill(Org org, Skill skill) => StaffData.SkillsOf(Data.ManagerOf(org)).Contains(skill);
+
+    public static long KingsSteps(long stat) => stat / 20_000;
+
+    /// <summary>The whole steps of a four kings' sum that count once they are held up as models.</summary>
+    long KingsExample(long stat) => Data.Level(Bill.模范作用) >= 1 ? KingsSteps(stat) : 0;
 }

@@ -15,7 +15,7 @@ public sealed partial class Main
 
     public bool UrgeIsReady => UrgeCheck > TickSeconds;
 
-    bool SavesItself => Data.Teach >= 3;
+    bool SavesItself => Data.Teach >= Scripts.SettledStep;
 
     /// <summary>One frame. At most one second and one tick pass in it; what is over is dropped.</summary>
     public void Update(float seconds)

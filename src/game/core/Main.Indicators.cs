@@ -3,7 +3,7 @@ namespace Dolvenmir.Core;
 // Calculation, popular will and social pressure. Each stays 0 until its war stage.
 public sealed partial class Main
 {
-    public const int FirstPressureStage = 63;
+    public const int FirstCalculationStage = 41, FirstWillStage = 53, FirstPressureStage = 63;
 
     static readonly int[] RankThresholds = [10, 25, 50, 100, 200, 300, 400, 500, 650, 800];
 
@@ -37,7 +37,7 @@ public sealed partial class Main
 
     public void CalculateSet()
     {
-        if (Data.WarNo < 41) return;
+        if (Data.WarNo < FirstCalculationStage) return;
 
         int machines = Tiered(site.Running(Consumer.计算机), 3) + Tiered(site.Running(Consumer.互联网), 3)
             + site.Running(Consumer.雷达) + site.Running(Consumer.广播塔) + site.Running(Consumer.预约系统)
@@ -52,7 +52,7 @@ public sealed partial class Main
 
     public void PopularWillSet()
     {
-        if (Data.WarNo < 53) return;
+        if (Data.WarNo < FirstWillStage) return;
 
         PressureSet();
         PopularWillBuff = 100 - 3 * TaxChange;

@@ -3,6 +3,8 @@ namespace Dolvenmir.Core;
 // Tabs, strips, and the redraw of whatever is open.
 public sealed partial class Main
 {
+    const Tab OtherFacilitiesId = (Tab)2;
+
     readonly List<(Element Button, Func<GameData, bool> When)> gated = [];
     int MenuUpNow;
 
@@ -10,7 +12,7 @@ public sealed partial class Main
 
     public void SelectMenu(Tab tab)
     {
-        if ((int)tab == 2) tab = Tab.设施;
+        if (tab == OtherFacilitiesId) tab = Tab.设施;
         Screen.ShowTab(tab);
         switch (tab)
         {
@@ -49,7 +51,7 @@ public sealed partial class Main
     /// <param name="step">-1 or 1. The status strip comes with the second round.</param>
     public void SelectMenuUp(int step)
     {
-        int last = Data.Round < 2 ? 1 : 2, next = MenuUpNow + step;
+        int last = Data.Round < 2 ? TopView.ResourceStrip : TopView.StatusStrip, next = MenuUpNow + step;
         MenuUpNow = next < 0 ? last : next > last ? 0 : next;
         for (int i = 0; i < View.UpMenu.Length; i++) View.UpMenu[i].Visible = i == MenuUpNow;
         ShowStrip();
@@ -103,8 +105,8 @@ public sealed partial class Main
 
     void ShowStrip()
     {
-        if (MenuUpNow == 1) Item.ShowItemMenuUp();
-        if (MenuUpNow == 2) Item.ShowMenuUp2();
+        if (MenuUpNow == TopView.ResourceStrip) Item.ShowItemMenuUp();
+        if (MenuUpNow == TopView.StatusStrip) Item.ShowMenuUp2();
     }
 
     bool IsReached(Tab tab) => tab switch
@@ -116,8 +118,8 @@ public sealed partial class Main
         Tab.神器 => Data.WarNo > War.FirstTargetWithDrops || Data.Round > 1,
         Tab.大统领 => Data.Round > 1,
         Tab.电力 => Data.WarNo >= Electric.FirstWarNo,
-        Tab.组织 => Data.WarNo >= 32,
-        Tab.议会 => Data.WarNo > 52,
+        Tab.组织 => Data.WarNo >= Organization.FirstWarNo,
+        Tab.议会 => Data.WarNo >= FirstWillStage,
         _ => true,
     };
 }

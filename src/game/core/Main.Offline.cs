@@ -36,6 +36,7 @@ public sealed partial class Main
 
     internal void CatchUp(int periods)
     {
+        // The longer the absence, the coarser the steps: stocks are tested, and purchases made, once a batch.
         int batch = periods >= 720 ? 20 : periods > 10 ? 10 : 1;
         Leave = true;
         if (periods > batch) Item.SetItemMax();

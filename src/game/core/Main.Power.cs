@@ -20,7 +20,7 @@ public sealed partial class Main
         if (!Leave) View.UpTxtM.Show(power < 0 ? $"电力<color=red>{power}</color>W" : $"电力{power}W");
 
         if (power >= 0 || !Recipes.路灯(site.Visit(Building.议事堂))) return;
-        Data.Job(143) = 0;
+        Data.Job(JobCatalogue.StreetLamps) = SwitchState.Off;
         Help.GetHelp("由于电力不足，关闭了议事堂技能.路灯");
     }
 

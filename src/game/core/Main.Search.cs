@@ -9,11 +9,6 @@ public sealed partial class Main
 
     ref long Lane(Relic relic) => ref lanes[(int)relic];
 
-    public static long KingsSteps(long stat) => stat / 20_000;
-
-    /// <summary>The whole steps of a four kings' sum that count once they are held up as models.</summary>
-    long KingsExample(long stat) => Data.Level(Bill.模范作用) >= 1 ? KingsSteps(stat) : 0;
-
     void SearchForRelics(int times)
     {
         int sword = 3 * Data.Level(Artifact.霸王之剑);
@@ -44,7 +39,7 @@ public sealed partial class Main
         {
             Lane(relic) = Math.Max(Lane(relic) - PatrolCost, 0);
             if (Lane(relic) > 0) continue;
-            Data.Job(167) = 0;
+            Data.Job(JobCatalogue.Patrols) = SwitchState.Off;
             Help.GetHelp("索敌不足，关闭了议事堂技能.治安投入");
             return;
         }

@@ -56,7 +56,7 @@ public sealed partial class Main
             posts.AsSpan(1).Clear();
         }
         Array.Clear(Data.StaffSite8);
-        Data.Job(34) = Data.Job(41) = Data.Job(83) = 0; // the two research grants and the bounty
+        foreach (int job in JobCatalogue.StoppedByAStrike) Data.Job(job) = SwitchState.Off;
         BuildData.BuildDateAllSet();
         Grow(0);
         Grant(Achievement.这周的工资呢);

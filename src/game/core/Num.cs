@@ -14,9 +14,12 @@ public static class Num
     public static string General(float x) => (x + 0f).ToString("G7", CultureInfo.InvariantCulture);
 
     /// <summary>A whole number as it is; any other with one decimal, its 15 digits rounded half away from zero.</summary>
-    public static string Tenths(double x) => x % 1 == 0 || !double.IsFinite(x)
-        ? (x + 0.0).ToString("F0", CultureInfo.InvariantCulture)
-        : Math.Round(decimal.Parse(General(x), NumberStyles.Float, CultureInfo.InvariantCulture), 1, MidpointRounding.AwayFromZero).ToString("F1", CultureInfo.InvariantCulture);
+    public static string Tenths(double x)
+    {
+        if (x % 1 == 0 || !double.IsFinite(x)) return (x + 0.0).ToString("F0", CultureInfo.InvariantCulture);
+        decimal digits = decimal.Parse(General(x), NumberStyles.Float, CultureInfo.InvariantCulture);
+        return Math.Round(digits, 1, MidpointRounding.AwayFromZero).ToString("F1", CultureInfo.InvariantCulture);
+    }
 
     /// <summary>Hours are not wrapped at 24.</summary>
     public static string Duration(long seconds) => $"{seconds / 3600}小时{seconds % 3600 / 60}分{seconds % 60}秒";
@@ -27,7 +30,10 @@ public static class Num
         double whole = Math.Floor(x);
         string digits = General(whole);
         if (whole < 100_000 || !double.IsFinite(whole)) return digits;
-        if (whole >= 1e24 && digits.Split("E+") is [var mantissa, var exponent]) return $"{mantissa[..Math.Min(5, mantissa.Length)]}E{exponent}";
+        if (whole >= 1e24 && digits.Split("E+") is [var mantissa, var exponent])
+        {
+            return $"{mantissa[..Math.Min(5, mantissa.Length)]}E{exponent}";
+        }
         var (divisor, unit) = Units.First(u => whole >= u.Divisor);
         return General(Math.Round(whole / divisor * 100, MidpointRounding.ToEven) / 100) + unit;
     }

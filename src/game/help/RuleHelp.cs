@@ -28,7 +28,7 @@ static class RuleHelp
         new("野望计算方法", g =>
             "1.从【VS四人小队】起，每完成1项军事目标，野望+1\n2.所有规划项目等级合计每达到10级，野望+1（上限+100）\n"
             + "3.员工总等级每达到1000，野望+1，初始上限为2，这个上限随军事进度提升"
-            + When(g.Data.WarNo >= 32 || g.Data.farthest >= 5, "\n4.所有组织等级合计每达到20级，野望+1（上限+100）")
+            + When(g.Data.WarNo >= Organization.FirstWarNo || g.Data.farthest >= 5, "\n4.所有组织等级合计每达到20级，野望+1（上限+100）")
             + $"\n根据本周目广告播放总次数，每次提升2%，上限10次+20%（当前为{g.Data.ADRound}次）"
             + When(g.Data.Round == 1, "\n<color=red>第一次时之沙重置，野望固定+5，不受任何其他因素影响</color>")),
         new("员工自动升级",

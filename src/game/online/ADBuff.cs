@@ -126,7 +126,7 @@ public sealed class ADBuff : Manager
     }
 
     string Describe(Buff buff) => buff == Buff.外部资本介入
-        ? $"观看视频广告，7200时刻内，游戏每秒会进行2时刻，这个效果离线状态也有效\n\n这个效果最多叠加至3*7200时刻，但每5分钟最多使用1次，和其他广告功能共享一天{ADMAX}次上限"
+        ? $"观看视频广告，{DoubledTicks}时刻内，游戏每秒会进行2时刻，这个效果离线状态也有效\n\n这个效果最多叠加至3*{DoubledTicks}时刻，但每5分钟最多使用1次，和其他广告功能共享一天{ADMAX}次上限"
         : $"观看视频广告，直接获得{LeapMinutes}分钟生产（包括领导力）\n\n这个效果每5分钟最多使用1次，和其他广告功能共享一天{ADMAX}次上限";
 
     /// <summary>Offers the video once it is loaded, and asks for it again when it keeps not coming.</summary>

@@ -31,7 +31,8 @@ public sealed class ADBuffView
         });
         interlude = new Element
         {
-            new Image(Pictures.Title).Sized(540, 600).At(y: Align.Start).Pressing(buffs.Service.Click).With(picture => picture.ShowsHover = false),
+            new Image(Pictures.Title).Sized(540, 600).At(y: Align.Start)
+                .Pressing(buffs.Service.Click).With(picture => picture.ShowsHover = false),
             Text("幕间休息", 40).Bold().Centred().Pad(0, 70, 0, 0).At(y: Align.Start),
             new Column
             {

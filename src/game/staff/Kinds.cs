@@ -12,6 +12,9 @@ public static class Kinds
         /// <summary>Its place in the plain staff arrays, or in those of the ex staff.</summary>
         public int Index => member.IsEx ? (int)member - FirstEx : (int)member;
 
+        /// <summary>Its cell in whichever of a pair of staff arrays holds it.</summary>
+        public ref T CellIn<T>(T[] plain, T[] ex) => ref (member.IsEx ? ex : plain)[member.Index];
+
         /// <summary>It calls its companions, at least in its first form.</summary>
         public bool HasCompanions => member is Kind.史莱姆 or Kind.恶魔 or Kind.哥布林 or Kind.幽灵 or Kind.鱼人 or Kind.咕咕鸡;
 

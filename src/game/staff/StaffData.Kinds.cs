@@ -8,7 +8,7 @@ public sealed partial class StaffData
 
     public static string StaffSkillName(Skill id) => id.NameOr("未定义");
 
-    public IReadOnlyList<Skill> SkillsOf(Kind member) => Cell(member, StaffAddSkill, StaffAddSkill8);
+    public IReadOnlyList<Skill> SkillsOf(Kind member) => member.CellIn(StaffAddSkill, StaffAddSkill8);
 
     /// <summary>The kind calls its companions in the form that it has now, and so may hold several posts at once.</summary>
     public bool CallsCompanions(Kind member) => member.HasCompanions && !(member == Kind.史莱姆 && Data.IsAlternate(member));
@@ -50,7 +50,7 @@ public sealed partial class StaffData
 
     void StaffSkillSet(Kind member)
     {
-        var skills = Cell(member, StaffAddSkill, StaffAddSkill8);
+        var skills = member.CellIn(StaffAddSkill, StaffAddSkill8);
         skills.Clear();
         skills.AddRange(OwnSkills(member));
         if (SkillCatalogue.Lent.TryGetValue((Equip)Data.Worn(member), out var lent) && !skills.Contains(lent)) skills.Add(lent);

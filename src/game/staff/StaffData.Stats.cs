@@ -108,7 +108,7 @@ public sealed partial class StaffData
     long Wage(Kind member, Species row)
     {
         long raise = WorkingMastery(member);
-        if (raise > 50) raise = Math.Max(raise - Data.Level(Ability.内卷力), 50);
+        if (raise > Leader.BasicMasteryMax) raise = Math.Max(raise - Data.Level(Ability.内卷力), Leader.BasicMasteryMax);
         return row.Wage + row.Wage * raise / 100;
     }
 

@@ -26,13 +26,13 @@ public sealed partial class StaffData(Game game) : Manager(game)
     /// <summary>The equipment percentage of the wearer computed last.</summary>
     public long EQBuff { get; private set; } = 100;
 
-    public long PowOf(Kind member) => Cell(member, Pow, Pow8);
+    public long PowOf(Kind member) => member.CellIn(Pow, Pow8);
 
-    public long SpdOf(Kind member) => Cell(member, Spd, Spd8);
+    public long SpdOf(Kind member) => member.CellIn(Spd, Spd8);
 
-    public long IntOf(Kind member) => Cell(member, Int, Int8);
+    public long IntOf(Kind member) => member.CellIn(Int, Int8);
 
-    public long PayOf(Kind member) => Cell(member, Pay, Pay8);
+    public long PayOf(Kind member) => member.CellIn(Pay, Pay8);
 
     public Stats StatsOf(Kind member) => new(StaffPow(member), StaffSpd(member), StaffInt(member));
 
@@ -67,8 +67,8 @@ public sealed partial class StaffData(Game game) : Manager(game)
         if (!Enum.IsDefined(member)) return;
         StaffSkillSet(member);
         var (stats, wage) = Data.Level(member) < 0 ? default : Effective(member);
-        (Cell(member, Pow, Pow8), Cell(member, Spd, Spd8), Cell(member, Int, Int8)) = stats;
-        Cell(member, Pay, Pay8) = wage;
+        (member.CellIn(Pow, Pow8), member.CellIn(Spd, Spd8), member.CellIn(Int, Int8)) = stats;
+        member.CellIn(Pay, Pay8) = wage;
     }
 
     /// <summary>Carries a change of one member to its stats now, and to its building's sums at the next run of the economy.</summary>
@@ -77,6 +77,4 @@ public sealed partial class StaffData(Game game) : Manager(game)
         StaffDateSet(member);
         Main.DateNeedSet = true;
     }
-
-    static ref T Cell<T>(Kind member, T[] plain, T[] ex) => ref (member.IsEx ? ex : plain)[member.Index];
 }

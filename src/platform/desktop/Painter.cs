@@ -43,13 +43,15 @@ public sealed class Painter : IDisposable
 
     public void Circle(Point centre, float radius, Color color) => canvas.DrawCircle(Pixel(centre), radius * scale, Brush(color));
 
-    public void Line(Point from, Point to, float width, Color color) => canvas.DrawLine(Pixel(from), Pixel(to), Brush(color, width * scale));
+    public void Line(Point from, Point to, float width, Color color) =>
+        canvas.DrawLine(Pixel(from), Pixel(to), Brush(color, width * scale));
 
     public void Picture(Picture picture, Rect box, float radius = 0)
     {
         // The size is rounded by itself, so that a picture needs one bitmap wherever it stands.
         var corner = Pixels(box);
-        var pixels = SKRectI.Create((int)corner.Left, (int)corner.Top, (int)MathF.Round(box.Width * scale), (int)MathF.Round(box.Height * scale));
+        int width = (int)MathF.Round(box.Width * scale), height = (int)MathF.Round(box.Height * scale);
+        var pixels = SKRectI.Create((int)corner.Left, (int)corner.Top, width, height);
         if (pixels is { Width: > 0, Height: > 0 }) picture.Draw(canvas, pixels, (int)(radius * scale));
     }
 

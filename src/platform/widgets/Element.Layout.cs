@@ -51,7 +51,8 @@ public partial class Element
         ArrangeContent(Inner);
     }
 
-    protected Rect Inner => new(Padding.Left, Padding.Top, Math.Max(0, Bounds.Width - Padding.Horizontal), Math.Max(0, Bounds.Height - Padding.Vertical));
+    protected Rect Inner =>
+        new(Padding.Left, Padding.Top, Math.Max(0, Bounds.Width - Padding.Horizontal), Math.Max(0, Bounds.Height - Padding.Vertical));
 
     protected virtual Size MeasureContent(float maxWidth)
     {

@@ -15,7 +15,20 @@ public sealed class Stage(Size size, IClipboard clipboard) : Element
     public Element? Hovered { get; private set => Restyle(ref field, value); }
     public Element? Pressed { get; private set => Restyle(ref field, value); }
     public Element? LastPressed { get; private set; }
-    public TextField? Focused { get => field is { Shown: true } ? field : null; private set => Restyle(ref field, value); }
+
+    public TextField? Focused
+    {
+        get => field is { Shown: true } ? field : null;
+        private set
+        {
+            // The input method drops an unfinished word with the focus, but tells of it only after the field has stopped listening.
+            if (field != value) field?.Compose("");
+            Restyle(ref field, value);
+        }
+    }
+
+    /// <summary>The uppermost shown element that answers to Esc; null while nothing is open.</summary>
+    public Element? Front => VisibleTree().FindLast(element => element.OnEscape != null);
 
     public void Layout() => Arrange(new(0, 0, size.Width, size.Height));
 
@@ -48,8 +61,8 @@ public sealed class Stage(Size size, IClipboard clipboard) : Element
     {
         if (Pressed is { Hold: { } hold } held)
         {
-            // A control that its own hold has hidden or covered stops repeating.
-            if (hold.Fired && ElementAt(pointer) != held) hold.isPointerDown = false;
+            // A control that has been hidden or covered, be it by its own hold, is held no longer.
+            if (ElementAt(pointer) != held) hold.isPointerDown = false;
             hold.Update(seconds);
         }
         for (int i = 0; i < tasks.Count; i++)
@@ -126,7 +139,7 @@ public sealed class Stage(Size size, IClipboard clipboard) : Element
 
     public void KeyDown(Key key, bool shift = false)
     {
-        if (key == Key.Escape) VisibleTree().FindLast(element => element.OnEscape != null)?.OnEscape!();
+        if (key == Key.Escape) Front?.OnEscape!();
         else Focused?.Press(key, shift, clipboard);
     }
 

@@ -90,14 +90,16 @@ public sealed class TextField(Color ink, Color accent, string hint = "") : Eleme
         bool focused = Stage?.Focused == this;
         float composedFrom = WidthOf(text.AsSpan(0, caret)), caretX = composedFrom + WidthOf(composition);
         string shown = text.Insert(caret, composition);
-        scrolled = Math.Clamp(Math.Min(scrolled, Math.Max(0, WidthOf(shown) - inner.Width)), Math.Min(caretX, caretX - inner.Width), caretX);
+        float overhang = Math.Max(0, WidthOf(shown) - inner.Width);
+        scrolled = Math.Clamp(Math.Min(scrolled, overhang), Math.Min(caretX, caretX - inner.Width), caretX);
 
         if (focused) painter.Outline(box, Radius, accent, 2);
         painter.EnterClipped(inner with { Width = inner.Width + 2 });
         var line = new Rect(inner.X - scrolled, inner.Centre.Y - 12, 0, 24);
         if (focused && composition == "")
         {
-            painter.Box(line with { X = line.X + WidthOf(text.AsSpan()[..Selection.Start]), Width = WidthOf(text.AsSpan()[Selection]) }, 0, accent.WithOpacity(0.35f));
+            float before = WidthOf(text.AsSpan()[..Selection.Start]), selected = WidthOf(text.AsSpan()[Selection]);
+            painter.Box(line with { X = line.X + before, Width = selected }, 0, accent.WithOpacity(0.35f));
         }
         DrawInView(painter, shown == "" ? hint : shown, line, shown == "" ? ink.WithOpacity(0.65f) : ink);
         painter.Box(new(line.X + composedFrom, line.Bottom - 1, caretX - composedFrom, 1.5f), 0, ink);

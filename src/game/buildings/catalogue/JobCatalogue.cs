@@ -8,6 +8,12 @@ public sealed record JobEntry(int Switch, Building Building, FacilitySkill Skill
 
 public static class JobCatalogue
 {
+    /// <summary>The switches that the game itself turns off: in a blackout, and when the search runs short.</summary>
+    public const int StreetLamps = 143, Patrols = 167;
+
+    /// <summary>The switches that a strike turns off: the two research grants and the bounty.</summary>
+    public static readonly int[] StoppedByAStrike = [34, 83, 41];
+
     /// <summary>In the order of the job list.</summary>
     public static readonly JobEntry[] All =
     [
@@ -250,7 +256,7 @@ public static class JobCatalogue
         ("领导力", r => r.Round > 1),
         ("电力", r => r.WarNo > 32),
         ("演算力", r => r.WarNo >= 40),
-        ("民意", r => r.WarNo > 52),
-        ("社会压力", r => r.WarNo > 62),
+        ("民意", r => r.WarNo >= Main.FirstWillStage),
+        ("社会压力", r => r.WarNo >= Main.FirstPressureStage),
     ];
 }

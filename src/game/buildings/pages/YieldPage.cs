@@ -2,19 +2,6 @@ using System.Text;
 
 namespace Dolvenmir.Buildings;
 
-/// <summary>Where a line has its blanks. Pages differ in this, and each keeps its own way.</summary>
-public enum Spacing
-{
-    /// <summary>木材 5 /周期</summary>
-    Wide,
-
-    /// <summary>木材 5/周期</summary>
-    Tight,
-
-    /// <summary>木材5/周期</summary>
-    Packed,
-}
-
 /// <summary>
 /// The text of a building's page or an institution's panel, written line by line from a preview of its recipes.
 /// A resource's line shows what is made of it until <see cref="Costs"/>, and what is taken of it from there on.
@@ -111,7 +98,8 @@ public sealed class YieldPage : Site
     }
 
     /// <summary>How many of the building's three slots this kind fills.</summary>
-    public int Employed(Kind member) => Enumerable.Range(1, 3).Count(slot => Data.Worker((Building)Source.Id, slot) == member);
+    public int Employed(Kind member) =>
+        Enumerable.Range(1, BuildData.Slots).Count(slot => Data.Worker((Building)Source.Id, slot) == member);
 
     double Figure(Res res) => inCosts ? Taken(res) : Made(res);
 }

@@ -19,8 +19,9 @@ public sealed partial class Item
         {
             View.LeaderGrid.Show(Num.Short(Data.Leadership), $"+{LeaderTurnPlus}/s", (double)Data.Leadership / LeadershipMax);
         }
-        if (Data.WarNo > 40) View.CalculateGrid.Show($"Lv{Num.General(Main.CalculateRank)}");
-        if (Data.WarNo > 51) View.PopularWillGrid.Show($"Lv{Num.General(Main.PopularWillRank)}");
+        if (Data.WarNo >= Main.FirstCalculationStage) View.CalculateGrid.Show($"Lv{Num.General(Main.CalculateRank)}");
+        // The row of popular will comes one target before the figure is first reckoned.
+        if (Data.WarNo >= Main.FirstWillStage - 1) View.PopularWillGrid.Show($"Lv{Num.General(Main.PopularWillRank)}");
         foreach (var res in Goods) ShowItem(res);
     }
 

@@ -44,6 +44,6 @@ public sealed partial class Item : Manager
         LeadershipMax = BaseCap + 100_000L * Data.Level(Ability.统率力) + 100_000L * Data.Level(Perk.库存管理);
         if (Data.Has(Milestone.政绩)) LeadershipMax *= 2;
 
-        if (Data.Teach >= 3) ItemMaxIsSet = true;
+        if (Data.Teach >= Scripts.SettledStep) ItemMaxIsSet = true;
     }
 }

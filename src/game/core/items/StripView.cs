@@ -10,8 +10,9 @@ public sealed class StripView
     public StripView(TopView top)
     {
         cells.Add(ItemGridUpLead);
-        top.UpMenu[1].Add(new ScrollView(cells));
-        top.UpMenu[2].Add(new Row { MenuUp2L.Grow(), MenuUp2R.With(relics => relics.LinesPerColumn = LinesInAStrip).Grow(2.2f) });
+        top.UpMenu[TopView.ResourceStrip].Add(new ScrollView(cells));
+        MenuUp2R.LinesPerColumn = LinesInAStrip;
+        top.UpMenu[TopView.StatusStrip].Add(new Row { MenuUp2L.Grow(), MenuUp2R.Grow(2.2f) });
     }
 
     public Cell ItemGridUpLead { get; } = new("领导力");

@@ -26,12 +26,12 @@ public static class RecordCheck
         yield return (nameof(r.Item), r.Item.All(stock => stock <= MostStock));
         yield return (nameof(r.YabouLv), r.YabouLv.All(level => level <= MostPerkLevel));
         yield return (nameof(r.Time), r.Time is >= 0 and <= Main.TicksInAPeriod);
-        yield return (nameof(r.Teach), r.Teach is >= 0 and <= 24);
+        yield return (nameof(r.Teach), r.Teach is >= 0 and <= Scripts.LastStep);
         yield return (nameof(r.WarNo), r.WarNo >= 0 && r.WarNo <= WarCatalogue.All.Count);
-        yield return (nameof(r.MaouType), r.MaouType is >= 0 and <= 3);
+        yield return (nameof(r.MaouType), Enum.IsDefined((LordType)r.MaouType));
         yield return (nameof(r.ImgSet), r.ImgSet.Take(4).All(choice => choice <= 1));
-        yield return (nameof(r.StaffRank), r.StaffRank.Concat(r.StaffRank8).All(rank => rank <= 5));
-        yield return (nameof(r.StaffSite), r.StaffSite.Concat(r.StaffSite8).All(IsPostCode));
+        yield return (nameof(r.StaffRank), r.StaffRank.Concat(r.StaffRank8).All(rank => rank <= RankCatalogue.Steps.Count));
+        yield return (nameof(r.StaffSite), r.StaffSite.Concat(r.StaffSite8).All(Posts.IsCode));
         yield return (nameof(r.StaffEquip), r.StaffEquip.Concat(r.StaffEquip8).All(id => id == 0 || Enum.IsDefined((Equip)id)));
         yield return (nameof(r.EquipTG), r.EquipTG.Skip((int)Equip.百科全书).All(IsStaff));
         yield return (nameof(r.Build1Staff1), r.Build1Staff1.All(IsStaff));
@@ -46,9 +46,4 @@ public static class RecordCheck
     static bool IsStaff(int id) => Enum.IsDefined((Kind)id);
 
     static bool IsOrdinaryStaff(int id) => IsStaff(id) && !((Kind)id).IsEx;
-
-    static bool IsPostCode(int code) =>
-        code == 0
-        || (code % 10 is >= 1 and <= 3 && Enum.IsDefined((Building)(code / 10)))
-        || (code % 10 == 4 && Enum.IsDefined((Org)(code / 10 - 500)));
 }

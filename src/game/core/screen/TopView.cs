@@ -3,6 +3,9 @@ namespace Dolvenmir.Core;
 /// <summary>The strip over the tabs. It is the urge button, and its arrows turn it to the other strips.</summary>
 public sealed class TopView
 {
+    /// <summary>Places in <see cref="UpMenu"/>, after the top bar.</summary>
+    public const int ResourceStrip = 1, StatusStrip = 2;
+
     public TopView(Main main, Screen screen)
     {
         UpMenu =
@@ -24,7 +27,8 @@ public sealed class TopView
         }.Framed().Pressing(main.DoUrge).With(strip => strip.Hold = new LongPressEventTrigger2(main)));
 
         Element Arrow(string name, Icon icon, int step) =>
-            new Element { icon }.Named(name).Wide(34).At(y: Align.Stretch).Filled(default, Theme.Corner).Pressing(() => main.SelectMenuUp(step));
+            new Element { icon }.Named(name).Wide(34).At(y: Align.Stretch).Filled(default, Theme.Corner)
+                .Pressing(() => main.SelectMenuUp(step));
     }
 
     /// <summary>The top bar, the resource strip and the status strip.</summary>
@@ -32,16 +36,16 @@ public sealed class TopView
 
     public Label UpTxtL { get; } = Figures();
     public Label UpTxtR { get; } = Figures();
-    public Gauge UpTxtM { get; } = new();
-    public Gauge UpTxtM2 { get; } = new();
-    public Gauge UpTxtM3 { get; } = new();
+    public Indicator UpTxtM { get; } = new();
+    public Indicator UpTxtM2 { get; } = new();
+    public Indicator UpTxtM3 { get; } = new();
 
     static Label Figures() => Text("", 17).NoWrap();
 
-    /// <summary>An indicator. It takes no room until it has something to show.</summary>
-    public sealed class Gauge : Label
+    /// <summary>Power, calculation or popular will. It takes no room until it has something to show.</summary>
+    public sealed class Indicator : Label
     {
-        public Gauge() : base("", 17) => this.NoWrap().Centred().Colored(Theme.Gold).Hidden().Palette = Theme.OnNight;
+        public Indicator() : base("", 17) => this.NoWrap().Centred().Colored(Theme.Gold).Hidden().Palette = Theme.OnNight;
 
         public void Show(string text) => (Text, Visible) = (text, true);
     }

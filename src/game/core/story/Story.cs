@@ -14,8 +14,13 @@ public sealed class Story : Manager
     /// <summary>Starts a step of the tutorial, unless the tutorial is already that far.</summary>
     public void StartTutorial(int step)
     {
-        if (Data.Teach >= step) return;
-        SwitchStory($"Teach{step}");
+        if (Data.Teach < step) SetTutorial(step);
+    }
+
+    /// <summary>Starts a step of the tutorial even if that takes the tutorial back.</summary>
+    public void SetTutorial(int step)
+    {
+        SwitchStory(Scripts.NameOfStep(step));
         Data.Teach = step;
     }
 

@@ -21,9 +21,9 @@ static partial class Recipes
     static bool 贸易投入(Site s) => s.JobOn(53) && s.Holds(Res.货币, Reserve) && s.Spd >= 3000;
     static bool 文化投入(Site s) => s.JobOn(101) && s.Has(Tech.艺术鉴赏) && s.Holds(Res.艺术品, 10_000) && s.Spd >= 5000;
     static bool 物流投入(Site s) => s.JobOn(108) && s.Has(Tech.铁路) && s.Holds(Res.载具, Reserve) && s.Spd >= 5000;
-    public static bool 路灯(Site s) => s.Level >= 2 && s.JobOn(143);
+    public static bool 路灯(Site s) => s.Level >= 2 && s.JobOn(JobCatalogue.StreetLamps);
     static bool 医疗投入(Site s) => s.Level >= 4 && s.JobOn(157) && s.Holds(Res.灵药, Reserve) && s.Int >= 10_000;
-    public static bool 治安投入(Site s) => s.Level >= 5 && s.JobOn(167);
+    public static bool 治安投入(Site s) => s.Level >= 5 && s.JobOn(JobCatalogue.Patrols);
     static bool 文娱投入(Site s) => s.Level >= 6 && s.JobOn(176) && s.Holds(Res.多媒体, Reserve) && s.Int >= 10_000;
     static bool 高消费投入(Site s) => s.Level >= 7 && s.JobOn(193) && s.Holds(Res.奢侈品, Reserve) && s.Int >= 10_000;
 

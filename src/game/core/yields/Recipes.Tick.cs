@@ -96,15 +96,6 @@ static partial class Recipes
         }
     }
 
-    /// <summary>The sum of some arrays of levels. Unlike LINQ's, it does not throw on an absurd record.</summary>
-    public static int Total(int[] first, int[] second)
-    {
-        int total = 0;
-        foreach (int level in first) total += level;
-        foreach (int level in second) total += level;
-        return total;
-    }
-
     static double Gathered(Site s, long stat) => Cap(s.Level * stat / 100) + 1;
 
     static void Forage(Site s) => s.Make(Res.食物, s.Boosted(Skill.觅食本能, Gathered(s, s.Spd)));

@@ -3,6 +3,7 @@ namespace Dolvenmir.Core;
 /// <summary>
 /// Every formula of a source, written once for the model and the pages. A recipe reports gross outputs and takes to its
 /// <see cref="Site"/> and changes nothing itself. A staff sum times a level is divided as an integer, before the soft cap.
+/// A job is known by the number of its switch, which <see cref="JobCatalogue"/> lists with its building and name.
 /// </summary>
 static partial class Recipes
 {
@@ -34,4 +35,13 @@ static partial class Recipes
 
     /// <summary>The commonest job: a share of a staff sum for each level, ten on top, and the bonus of one skill.</summary>
     static double Output(Site s, Skill skill, long work, int divisor) => s.Boosted(skill, Cap2(work / divisor) + 10);
+
+    /// <summary>The sum of two arrays of levels. Unlike LINQ's, it does not throw on an absurd record.</summary>
+    public static int Total(int[] first, int[] second)
+    {
+        int total = 0;
+        foreach (int level in first) total += level;
+        foreach (int level in second) total += level;
+        return total;
+    }
 }

@@ -4,8 +4,8 @@ public static class InstitutionCatalogue
 {
     public static readonly Institution[] Orgs =
     [
-        new(Org.农业部, Res.食物, 100_000, 1_000_000, WarNo: 32, RaisesStats: true),
-        new(Org.文化部, Res.艺术品, 10_000, 100_000, WarNo: 32, RaisesStats: true),
+        new(Org.农业部, Res.食物, 100_000, 1_000_000, WarNo: Organization.FirstWarNo, RaisesStats: true),
+        new(Org.文化部, Res.艺术品, 10_000, 100_000, WarNo: Organization.FirstWarNo, RaisesStats: true),
         new(Org.裏料理界, Res.料理, 10_000, 100_000, Gate: Tech.暗锅),
         new(Org.焚化部, Res.碳, 30_000, 300_000, Gate: Tech.可燃垃圾),
         new(Org.虫惑魔之森, Res.陷阱, 10_000, 100_000, Gate: Tech.魅惑伪装, RaisesStats: true),

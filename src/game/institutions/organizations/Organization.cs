@@ -3,6 +3,9 @@ namespace Dolvenmir.Institutions;
 /// <summary>Organizations and NGOs, the four kings and the guard. This file buys levels.</summary>
 public sealed partial class Organization : Manager
 {
+    /// <summary>The first organizations come once so many targets are won.</summary>
+    public const int FirstWarNo = 32;
+
     public Organization(Game game) : base(game)
     {
         View = new(this, game);

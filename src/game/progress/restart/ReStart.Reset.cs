@@ -3,9 +3,6 @@ namespace Dolvenmir.Progress;
 // What the time sand takes away. Whatever is not named here carries over.
 public sealed partial class ReStart
 {
-    /// <summary>The state of a job or contract that stays on through the reset.</summary>
-    const int Keep = 2;
-
     /// <summary>Turns the record into that of the next round. It shows nothing and saves nothing.</summary>
     public void GameReStart()
     {
@@ -43,7 +40,7 @@ public sealed partial class ReStart
         {
             foreach (ref int state in switches.AsSpan())
             {
-                if (state < Keep) state = 0;
+                if (state < SwitchState.Kept) state = SwitchState.Off;
             }
         }
     }

@@ -9,7 +9,7 @@ public sealed partial class War
     public Element RelicMenu => RelicView.Page;
 
     /// <summary>The progress that a period adds, by relic id. The economy writes it.</summary>
-    public long[] RelicSpeed { get; } = new long[12];
+    public long[] RelicSpeed { get; } = new long[(int)Relic.奥利哈康 + 1];
 
     bool MapIsSearchedOut => Relics.Lesser.All(IsHarderThanOnNewMap);
 
@@ -30,10 +30,10 @@ public sealed partial class War
     public bool IsDiscovered(Relic id) => id switch
     {
         <= Relic.智慧 => true,
-        <= Relic.谋略 => Data.WarNo > 34,
+        <= Relic.谋略 => Data.WarNo > FirstGreaterTarget,
         <= Relic.博学 => Data.WarNo > WarMax,
-        Relic.绯绯色金 => Data.WarNo > 47,
-        _ => Data.WarNo > 58,
+        Relic.绯绯色金 => Data.WarNo > FirstRareTarget,
+        _ => Data.WarNo > SecondRareTarget,
     };
 
     public void RelicLvUp()

@@ -4,6 +4,7 @@ namespace Dolvenmir.Progress;
 public sealed partial class War
 {
     const int TargetThatGivesEquipment = 59;
+    const int FirstGreaterTarget = 34, FirstRareTarget = 47, SecondRareTarget = 58;
 
     /// <summary>The targets that reach tier 1, 2, 3 and so on of <see cref="GameData.farthest"/>.</summary>
     static readonly int[] TierTargets = [16, 21, 23, 28, 32, 39, 41, 45, 47, 52, 58, 59, 63, 65, 70];
@@ -37,10 +38,10 @@ public sealed partial class War
     {
         < FirstTargetWithDrops => ([], 0),
         <= 12 => (Relics.Lesser, 1),
-        <= 33 => (Relics.Lesser, target - 11),
-        47 => ([Relic.绯绯色金], 1),
-        58 => ([Relic.奥利哈康], 1),
-        <= 71 => (Relics.Greater, target - 33),
+        < FirstGreaterTarget => (Relics.Lesser, target - 11),
+        FirstRareTarget => ([Relic.绯绯色金], 1),
+        SecondRareTarget => ([Relic.奥利哈康], 1),
+        _ when target < WarMax => (Relics.Greater, target - FirstGreaterTarget + 1),
         _ => (Relics.Greatest, 1),
     };
 
@@ -67,9 +68,7 @@ public sealed partial class War
     void ReachTier(int tier)
     {
         Data.farthest = tier;
-        if (!TutorialAtTier.TryGetValue(tier, out int step)) return;
-        Story.SwitchStory($"Teach{step}");
-        Data.Teach = step;
+        if (TutorialAtTier.TryGetValue(tier, out int step)) Story.SetTutorial(step);
     }
 
     void GrantAchievements(int target)

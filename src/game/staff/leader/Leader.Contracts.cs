@@ -5,7 +5,7 @@ public sealed partial class Leader
 {
     public const int BasicMasteryMax = 50;
 
-    const int AdvancedMasteryMax = 100, ContractStates = 3;
+    const int AdvancedMasteryMax = 100, ContractStates = SwitchState.Kept + 1;
 
     bool ContractIsBuild;
 

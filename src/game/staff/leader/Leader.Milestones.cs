@@ -28,7 +28,7 @@ public sealed partial class Leader
             return;
         }
         MilestoneCatalogue.Find(id)!.PayFrom(Data);
-        Data.Milestone[(int)id] = 1;
+        Data.Flag(id) = 1;
         if (id == Milestone.交给你们决定)
         {
             Main.MenuButtonAppear();

@@ -3,6 +3,8 @@ namespace Dolvenmir.Staffing;
 /// <summary>The three pages of the 大统领 tab.</summary>
 public sealed class LeaderView
 {
+    const int MilestoneTier = 2, ContractTier = 3;
+
     readonly Leader leader;
     readonly Game game;
     readonly Column abilities = new(), milestones = new(), contracts = new();
@@ -16,8 +18,8 @@ public sealed class LeaderView
         ContractMenu = Headed(ContractRow.Legend(), contracts);
 
         AddPage(Leader.Page.领导力, LeaderMenu);
-        game.Main.AppearsWhen(AddPage(Leader.Page.里程碑, MilestoneMenu), r => r.farthest > 1);
-        game.Main.AppearsWhen(AddPage(Leader.Page.劳动合同, ContractMenu), r => r.farthest > 2);
+        game.Main.AppearsWhen(AddPage(Leader.Page.里程碑, MilestoneMenu), r => r.farthest >= MilestoneTier);
+        game.Main.AppearsWhen(AddPage(Leader.Page.劳动合同, ContractMenu), r => r.farthest >= ContractTier);
         game.Screen.Page(Tab.大统领).Add(Pager);
     }
 

@@ -13,7 +13,7 @@ public class ItemTests
         record.Level(PlanKind.仓库) = record.Level(Org.工程队) = record.Level(Ngo.斯雷普尼尔物流) = record.Level(Artifact.主角背包) = 1;
         Assert.Equal((850_000, 100_000, false), Caps());
 
-        (record.Level(Perk.库存管理), record.Level(Ability.统率力), record.Milestone[(int)Milestone.政绩], record.Teach) = (2, 1, 1, 3);
+        (record.Level(Perk.库存管理), record.Level(Ability.统率力), record.Flag(Milestone.政绩), record.Teach) = (2, 1, 1, 3);
         Assert.Equal((1_050_000, 800_000, true), Caps());
 
         (double, long, bool) Caps()
@@ -42,8 +42,7 @@ public class ItemTests
     {
         using var game = Driver.Continue(r => (r.Level(Building.森林), r.Stock(Res.木材), r.Round, r.Level(Perk.魔王的野望)) = (1, 1, 2, 2));
         var lines = game.Game.Item.View.YieldTxt;
-        game.Press("库存");
-        game.Press("木材");
+        game.Press("库存", "木材");
         game.Wait(22);
         Assert.Contains("木材 产量分析", game.Texts());
         Assert.Equal("森林 +16\n", lines.Text);

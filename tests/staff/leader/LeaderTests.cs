@@ -1,6 +1,6 @@
 namespace Dolvenmir.Tests.Staffing;
 
-public sealed class LeaderTests
+public class LeaderTests
 {
     static Driver Open(string page, Action<GameData> change)
     {
@@ -20,8 +20,7 @@ public sealed class LeaderTests
         using var game = Open("领导力", r => r.Leadership = 1000);
         long before = game.Game.StaffData.PowOf(Kind.普利尼);
         Assert.Equal(["攻击力", "Cost 1000", "0/200", "升级"], game.Texts("攻击力"));
-        game.Press("攻击力/LvUp");
-        game.Press("攻击力/LvUp");
+        game.Press("攻击力/LvUp", "攻击力/LvUp");
         Assert.Equal(["攻击力", "Cost 2000", "1/200", "升级"], game.Texts("攻击力"));
         Assert.Contains("持有领导力 0 / 100000", game.Texts());
         game.Game.Main.Grow(0);
@@ -63,8 +62,7 @@ public sealed class LeaderTests
         Assert.DoesNotContain("交给你们决定/Finish", game.Controls());
 
         game.Record.Achievement[9] = 1;
-        game.Press("大统领");
-        game.Press("交给你们决定/Finish");
+        game.Press("大统领", "交给你们决定/Finish");
         Assert.Equal(("资源不足", 99), (game.Message, game.Record.Leadership));
         game.Dismiss();
 
@@ -86,13 +84,13 @@ public sealed class LeaderTests
         {
             Array.Fill(r.StaffRank, 4, 0, 44);
             Array.Fill(r.StaffRank, 3, 44, 10);
-            r.Milestone[(int)Milestone.多学位] = 1;
+            r.Flag(Milestone.多学位) = 1;
         });
         var (leader, r) = (game.Game.Leader, game.Record);
         Assert.False(leader.MilestoneOK(Milestone.大学士));
         r.Rank(Kind.三月精) = 4;
         Assert.True(leader.MilestoneOK(Milestone.大学士));
-        r.Milestone[(int)Milestone.多学位] = 0;
+        r.Flag(Milestone.多学位) = 0;
         Assert.False(leader.MilestoneOK(Milestone.大学士));
     }
 
@@ -104,8 +102,7 @@ public sealed class LeaderTests
             (r.Yabou, r.Leadership, r.Stock(Relic.绯绯色金), r.Level(Ability.培育力)) = (-3, 100_000, 101, 5);
             Array.Fill(r.Achievement, 1, 0, 5);
         });
-        game.Press("万华镜华丽分身/Finish");
-        game.Press("也不算很稀有/Finish");
+        game.Press("万华镜华丽分身/Finish", "也不算很稀有/Finish");
         game.Record.Yabou = 10;
         game.Press("经验值上升中/Finish");
         var r = game.Record;

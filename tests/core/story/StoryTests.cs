@@ -3,10 +3,10 @@ namespace Dolvenmir.Tests.Core;
 public class StoryTests
 {
     [Fact]
-    public void Every_dialogue_replays_from_the_review_menu_to_its_last_line()
+    public void EveryDialogueReplaysFromTheReviewMenuToItsLastLine()
     {
         using var game = Driver.Continue(r =>
-            (r.Teach, r.Round, r.Achievement[(int)Achievement.你在摸鱼], r.Milestone[(int)Milestone.交给你们决定]) = (24, 2, 1, 1));
+            (r.Teach, r.Round, r.Flag(Achievement.你在摸鱼), r.Flag(Milestone.交给你们决定)) = (24, 2, 1, 1));
         game.Dismiss();
         Assert.Equal(28, Scripts.All.Length);
         foreach (var script in Scripts.All)
@@ -24,7 +24,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void The_review_menu_offers_only_what_has_been_told()
+    public void TheReviewMenuOffersOnlyWhatHasBeenTold()
     {
         using var game = Driver.Continue(r => (r.Teach, r.Flag(Tech.娱乐活动)) = (2, 1));
         game.Game.Story.ReviewTeach();

@@ -16,8 +16,7 @@ public class RelicTests
     static void SearchAndLook(Driver game)
     {
         game.Game.War.RelicLvUp();
-        game.Press("军事");
-        game.Press("索敌");
+        game.Press("军事", "索敌");
     }
 
     [Fact]
@@ -56,7 +55,7 @@ public class RelicTests
     {
         using var game = Searching(r =>
         {
-            r.Milestone[(int)Milestone.在地下城寻找邂逅] = 1;
+            r.Flag(Milestone.在地下城寻找邂逅) = 1;
             (r.RelicTurn, r.RelicIn[1], r.RelicIn[5]) = ([0, 100, 150, 99, 100, 40, 0, 0, 0, 0, 10, 9], 70, 70);
         });
         var record = game.Record;
@@ -67,8 +66,7 @@ public class RelicTests
 
         record.RelicTurn[3]++;
         record.LeaveTime++;
-        game.Press("换地图");
-        game.Press("确定");
+        game.Press("换地图", "确定");
         Assert.Equal("索敌难度已重置为10000", game.Message);
         Assert.Equal([0, 99, 99, 99, 99, 40, 0, 0, 0, 0, 9, 9], record.RelicTurn[..12]);
         Assert.Equal((0, 70, record.LeaveTime), (record.RelicIn[1], record.RelicIn[5], record.ChangeMapCD));

@@ -1,5 +1,6 @@
-namespace Dolvenmir.Tests.Buildings;
+namespace Dolvenmir.Tests;
 
+/// <summary>Short ways to stand buildings up and put staff in them, in a record or by presses.</summary>
 static class Staffed
 {
     extension(GameData r)
@@ -7,7 +8,7 @@ static class Staffed
         /// <summary>Raises buildings to level 1 and puts them in their lists, with the tutorial behind.</summary>
         public void Raise(params Building[] buildings)
         {
-            r.Teach = 24;
+            r.Teach = Scripts.LastStep;
             r.Level(Building.草原) = 1;
             foreach (var building in buildings) r.Level(building) = 1;
         }
@@ -34,9 +35,7 @@ static class Staffed
         public void Post(Kind member, Building building, int slot)
         {
             game.Open(building);
-            game.Press($"设施详情/员工{slot}");
-            game.Press($"选择员工/{member}");
-            game.Press("确定");
+            game.Press($"设施详情/员工{slot}", $"选择员工/{member}", "确定");
         }
 
         public Kind[] Listed() => [.. game.Game.Build.Picker.Rows.Where(row => row.Shown).Select(row => row.Member)];

@@ -58,8 +58,7 @@ public class PeriodTests
             (r.Level(Building.丘陵), r.Job(124)) = (11, 1);
             r.Stock(Res.木材) = r.Stock(Res.矿物) = 50_000;
         });
-        game.Press("库存");
-        game.Press("矿物");
+        game.Press("库存", "矿物");
         Assert.Contains("洞穴 -151\n丘陵 +82\n丘陵 -500\n", game.Texts());
     }
 

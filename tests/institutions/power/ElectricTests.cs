@@ -4,7 +4,7 @@ public class ElectricTests
 {
     static Driver Powered(Action<GameData>? change = null) => Driver.Continue(r =>
     {
-        (r.WarNo, r.Stock(Res.机械), r.Milestone[(int)Milestone.交给你们决定]) = (26, 100_000, 1);
+        (r.WarNo, r.Stock(Res.机械), r.Flag(Milestone.交给你们决定)) = (26, 100_000, 1);
         change?.Invoke(r);
     });
 
@@ -35,10 +35,7 @@ public class ElectricTests
     public void AnUpgradeByHandRunsAtOnce()
     {
         using var game = Powered();
-        game.Press("电力");
-        game.Press("蒸汽机/升级");
-        game.Press("蒸汽机/升级");
-        game.Press("人力发电/升级");
+        game.Press("电力", "蒸汽机/升级", "蒸汽机/升级", "人力发电/升级");
         Assert.Equal(["蒸汽机", "-", "Lv2/2", "+", "40000\n机械升级"], game.Texts("蒸汽机"));
         Assert.Contains("Lv0/0", game.Texts("人力发电"));
         Assert.Equal(75_000, game.Record.Stock(Res.机械));
@@ -65,9 +62,7 @@ public class ElectricTests
     public void AnAutomaticUpgradeStaysOffAndShowsTheNextPrice()
     {
         using var game = Powered();
-        game.Press("自动化");
-        game.Press("蒸汽机");
-        game.Press("电力");
+        game.Press("自动化", "蒸汽机", "电力");
         Assert.Equal(["蒸汽机", "-", "Lv0/1", "+", "20000\n机械升级"], game.Texts("蒸汽机"));
     }
 
@@ -75,14 +70,12 @@ public class ElectricTests
     public void ALockedSwitchHoldsItsPermitButBuysNothing()
     {
         using var game = Powered(r => r.UseElectricAuto.AsSpan(2, 5).Fill(1));
-        game.Press("自动化");
-        game.Press("蒸汽机");
+        game.Press("自动化", "蒸汽机");
         Assert.Equal(0, game.Record.GetElectricAuto[(int)Generator.蒸汽机]);
         Assert.Equal(["印刷机"], game.Texts("印刷机"));
         Assert.Equal(100_000, game.Record.Stock(Res.机械));
 
-        game.Press("印刷机");
-        game.Press("蒸汽机");
+        game.Press("印刷机", "蒸汽机");
         Assert.Equal(1, game.Record.GetElectricAuto[(int)Generator.蒸汽机]);
     }
 }

@@ -6,13 +6,11 @@ public class SaveTests
 {
     const string Tampered = "校验失败，可能没复制全或者存档被修改";
 
-    static string Sealed(string json) => SaveText.Seal(json, new Settings().SaveKey);
-
     static Driver Saving() => Driver.Continue(r => r.Teach = 3);
 
     static void Import(Driver game, string text)
     {
-        foreach (string label in new[] { "设置", "存档管理", "导入" }) game.Press(label);
+        game.Press("设置", "存档管理", "导入");
         game.Game.Save.View.SaveTxt.Text = text;
         game.Press("导入存档/导入");
     }
@@ -31,7 +29,7 @@ public class SaveTests
     public void AnExportPastedWithBreaksAndBlanksBringsItsStateBack()
     {
         var game = Driver.Continue(Records.Middle);
-        foreach (string label in new[] { "设置", "存档管理", "导出", "消息/关闭" }) game.Press(label);
+        game.Press("设置", "存档管理", "导出", "消息/关闭");
         long playTime = game.Record.PlayTime;
         game.Wait(6);
 
@@ -43,20 +41,20 @@ public class SaveTests
     public static TheoryData<string, string> RefusedImports => new()
     {
         { "", Tampered },
-        { Sealed("{\"Coin\":5}").Replace(":5", ":6"), Tampered },
-        { Sealed("{}")[..7] + Sealed("{}")[7..].ToUpperInvariant(), Tampered },
+        { Driver.Sealed("{\"Coin\":5}").Replace(":5", ":6"), Tampered },
+        { Driver.Sealed("{}")[..7] + Driver.Sealed("{}")[7..].ToUpperInvariant(), Tampered },
         { SaveText.Seal("{}", new Settings().CloudKey), Tampered },
-        { Sealed("{\"VSCode\":70}"), "存档版本号大于当前版本，无法存档" },
-        { Sealed("{\"Coin\":"), "损坏" },
-        { Sealed("[]"), "损坏" },
-        { Sealed("{\"Coin\":1e999}"), "损坏" },
-        { Sealed("{\"Item\":null}"), "损坏" },
-        { Sealed("{\"WarNo\":74}"), "损坏" },
-        { Sealed("{\"Time\":-9000}"), "损坏" },
-        { Sealed("{\"Item\":[1e308]}"), "损坏" },
-        { Sealed("{\"YabouLv\":[0,0,2147483647]}"), "损坏" },
-        { Sealed("{\"Build1Staff1\":[0,85]}"), "损坏" },
-        { Sealed("{\"StaffSite\":[0,9991]}"), "损坏" },
+        { Driver.Sealed("{\"VSCode\":70}"), "存档版本号大于当前版本，无法存档" },
+        { Driver.Sealed("{\"Coin\":"), "损坏" },
+        { Driver.Sealed("[]"), "损坏" },
+        { Driver.Sealed("{\"Coin\":1e999}"), "损坏" },
+        { Driver.Sealed("{\"Item\":null}"), "损坏" },
+        { Driver.Sealed("{\"WarNo\":74}"), "损坏" },
+        { Driver.Sealed("{\"Time\":-9000}"), "损坏" },
+        { Driver.Sealed("{\"Item\":[1e308]}"), "损坏" },
+        { Driver.Sealed("{\"YabouLv\":[0,0,2147483647]}"), "损坏" },
+        { Driver.Sealed("{\"Build1Staff1\":[0,85]}"), "损坏" },
+        { Driver.Sealed("{\"StaffSite\":[0,9991]}"), "损坏" },
     };
 
     [Theory]
@@ -74,7 +72,7 @@ public class SaveTests
     public void AnImportPadsAndCutsArraysAndEmptiesWhatItLacksButTheRelics()
     {
         var game = Driver.Continue(r => (r.Relic[1], r.Yabou) = (7, 9));
-        Import(game, Sealed("{\"Item\":[-3.5],\"Sitannoou\":[3,0,0,0,0,4,4]}"));
+        Import(game, Driver.Sealed("{\"Item\":[-3.5],\"Sitannoou\":[3,0,0,0,0,4,4]}"));
         game.Press("继续游戏");
         Assert.Equal((100, -3.5, 7, 0), (game.Record.Item.Length, game.Record.Item[0], game.Record.Relic[1], game.Record.Yabou));
         Assert.Equal([3, 0, 0, 0, 0], game.Record.Sitannoou);
@@ -84,7 +82,7 @@ public class SaveTests
     public void DamagedSavesAreKeptAndTheStartMenuStays()
     {
         var game = new Driver();
-        string[] damaged = ["half a sa", Sealed("{\"Teach\":99}")];
+        string[] damaged = ["half a sa", Driver.Sealed("{\"Teach\":99}")];
         foreach (string text in damaged)
         {
             game.Folder.Write(Save.FileName, text);
@@ -145,8 +143,7 @@ public class SaveTests
     {
         var game = Driver.Continue(r => r.Teach = teach);
         game.Wait(7);
-        game.Press("设置");
-        game.Press("退出游戏");
+        game.Press("设置", "退出游戏");
         Assert.True(game.App.HasQuit);
         game.Restart();
         game.Press("继续游戏");
@@ -157,11 +154,9 @@ public class SaveTests
     public void AResetAsksFirstAndKeepsTheOldSaveAside()
     {
         var game = Saving();
-        foreach (string label in new[] { "设置", "存档管理", "重置", "取消" }) game.Press(label);
+        game.Press("设置", "存档管理", "重置", "取消");
         Assert.True(game.Game.Save.SaveExists());
-        game.Press("重置");
-        game.Press("确定");
-        game.Press("新游戏");
+        game.Press("重置", "确定", "新游戏");
         Assert.Equal((1, 1000), (game.Record.Round, game.Record.Coin));
         Assert.EndsWith("reset-1", Assert.Single(Directory.GetFiles(game.Folder.PathOf("Save"))));
     }
@@ -172,8 +167,8 @@ public class SaveTests
     [InlineData(39, 8, 0)]
     public void OldVersionsAreRepaired(int version, int building, int perk)
     {
-        var game = Driver.Continue(r => (r.VSCode, r.Build1Lv[51], r.YabouLv[0], r.YabouLv[2]) = (version, 8, 1, 4));
-        Assert.Equal((building, 1, perk), (game.Record.Build1Lv[51], game.Record.YabouLv[0], game.Record.YabouLv[2]));
+        var game = Driver.Continue(r => (r.VSCode, r.Level(Building.医科院), r.YabouLv[0], r.YabouLv[2]) = (version, 8, 1, 4));
+        Assert.Equal((building, 1, perk), (game.Record.Level(Building.医科院), game.Record.YabouLv[0], game.Record.YabouLv[2]));
     }
 
     [Fact]

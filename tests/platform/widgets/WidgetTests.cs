@@ -49,6 +49,18 @@ public class WidgetTests
     }
 
     [Fact]
+    public void AControlThatGoesAwayUnderThePointerIsNotHeld()
+    {
+        int repeats = 0;
+        var control = new Element().Holding(() => repeats++);
+        var stage = StageOf(control);
+        stage.PointerDown(new(9, 9));
+        control.Hide();
+        stage.Update(1);
+        Assert.Equal(0, repeats);
+    }
+
+    [Fact]
     public void AListMovesByWheelDragAndScrollbarWithoutPressingItsRows()
     {
         int clicks = 0;
@@ -91,6 +103,20 @@ public class WidgetTests
         stage.KeyDown(Key.SelectAll);
         stage.Type("好");
         Assert.Equal("好", field.Text);
+    }
+
+    [Fact]
+    public void AFieldLeftInTheMiddleOfAWordStillTakesKeys()
+    {
+        var field = new TextField(Color.Black, Color.White).Tall(50);
+        var stage = StageOf(new Column { field });
+        stage.PointerDown(new(9, 9));
+        stage.Compose("mo");
+        stage.PointerDown(new(9, 150));
+        stage.PointerDown(new(9, 9));
+        clipboard.Text = "魔王";
+        stage.KeyDown(Key.Paste);
+        Assert.Equal("魔王", field.Text);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Dolvenmir.Tests.Progress;
 
-public sealed class ReStartTests
+public class ReStartTests
 {
     static Driver OpenMenu(Action<GameData>? change = null)
     {
@@ -11,29 +11,25 @@ public sealed class ReStartTests
             (r.Teach, r.WarNo, r.Level(Artifact.时之沙)) = (24, 13, 1);
             change?.Invoke(r);
         });
-        game.Press("神器");
-        game.Press("使用");
+        game.Press("神器", "使用");
         return game;
     }
 
     static void Reset(Driver game)
     {
-        game.Press("使用时之沙");
-        game.Press("确定");
+        game.Press("使用时之沙", "确定");
     }
 
     [Fact]
     public void TheFirstResetGivesFivePointsAndNeedsTheFirstPerk()
     {
         using var game = OpenMenu(r => (r.Yabou, r.Coin, r.Level(Building.草原)) = (7, 50_000, 4));
-        game.Press("节约/LvUp");
-        game.Press("使用时之沙");
+        game.Press("节约/LvUp", "使用时之沙");
         Assert.Equal("至少需要 魔王的野望Lv1 才能使用时之沙", game.Message);
         game.Dismiss();
 
         // Closing the menu discards what was bought in it.
-        game.Press("野望/关闭");
-        game.Press("使用");
+        game.Press("野望/关闭", "使用");
         Assert.Contains("本周目野望5\n剩余野望5", game.Texts());
         foreach (string perk in new[] { "魔王的野望", "魔王的野望", "赢在起跑线" }) game.Press($"{perk}/LvUp");
         Reset(game);
@@ -84,7 +80,7 @@ public sealed class ReStartTests
     [InlineData(Perk.长远规划, 9, 0, "Cost 93", "9/10")]
     public void PricesAndCapsFollowTheProgress(Perk perk, int level, int tier, string cost, string shownLevel)
     {
-        using var game = OpenMenu(r => (r.Level(perk), r.farthest, r.Milestone[(int)Milestone.百等不是满级]) = (level, tier, 1));
+        using var game = OpenMenu(r => (r.Level(perk), r.farthest, r.Flag(Milestone.百等不是满级)) = (level, tier, 1));
         Assert.Equal([cost, shownLevel], game.Texts(perk.ToString())[1..3]);
     }
 

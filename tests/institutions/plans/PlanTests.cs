@@ -21,8 +21,7 @@ public class PlanTests
     public void APressInvestsAShare(double stock, string share, string level, string progress, double left)
     {
         using var game = Planning(r => r.Stock(Res.建材) = stock);
-        game.Press($"手动投入/{share}");
-        game.Press("仓库/+建材");
+        game.Press($"手动投入/{share}", "仓库/+建材");
         Assert.Equal([level, progress, "+建材", "Auto"], game.Texts("仓库"));
         Assert.Equal(left, game.Record.Stock(Res.建材));
         Assert.Equal(2, game.Record.PlanAutoRate);
@@ -31,9 +30,8 @@ public class PlanTests
     [Fact]
     public void ExtraGoodsComeWithTheirMilestoneAndCountForLess()
     {
-        using var game = Planning(r => (r.Milestone[(int)Milestone.爆仓], r.Stock(Res.矿物), r.PlanRate) = (1, 1999, 1));
-        game.Press("仓库/+矿物");
-        game.Press("仓库/矿物/Auto");
+        using var game = Planning(r => (r.Flag(Milestone.爆仓), r.Stock(Res.矿物), r.PlanRate) = (1, 1999, 1));
+        game.Press("仓库/+矿物", "仓库/矿物/Auto");
         Assert.Equal((1, 0, 1), (game.Record.PlanIn[1], game.Record.Stock(Res.矿物), game.Record.PlanAuto2[2]));
         Assert.Empty(game.Texts().Intersect(["+魔水晶", "+魔石"]));
     }
@@ -51,9 +49,7 @@ public class PlanTests
     public void AutomaticInvestingTakesOnlyFullStoresOfUnlockedPlans()
     {
         using var game = Planning(r => r.PlanAuto1[(int)PlanKind.音乐] = r.PlanAuto2[3] = 1);
-        game.Press("教育/Auto");
-        game.Press("医疗/Auto");
-        game.Press("自动投入/20%");
+        game.Press("教育/Auto", "医疗/Auto", "自动投入/20%");
         Res[] goods = [Res.魔导书, Res.伤药, Res.载具, Res.乐器, Res.魔石];
         foreach (var good in goods) game.Record.Stock(good) = good == Res.伤药 ? 99_999 : 100_000;
         game.Game.Plan.PlanAutoIn();

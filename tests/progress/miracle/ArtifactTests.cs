@@ -1,6 +1,6 @@
 namespace Dolvenmir.Tests.Progress;
 
-public sealed class ArtifactTests
+public class ArtifactTests
 {
     static Driver Open(Action<GameData> change)
     {
@@ -19,7 +19,7 @@ public sealed class ArtifactTests
         using var game = Open(r =>
         {
             (r.Level(Artifact.玉玺), r.Level(Perk.精工)) = (9, 3);
-            r.Milestone[(int)Milestone.实力至上] = r.Milestone[(int)Milestone.也不算很稀有] = 1;
+            r.Flag(Milestone.实力至上) = r.Flag(Milestone.也不算很稀有) = 1;
             (r.Stock(Relic.蛮力), r.Stock(Relic.迅捷), r.Stock(Relic.智慧)) = (500, 500, 99);
         });
         game.Press("玉玺/强化");

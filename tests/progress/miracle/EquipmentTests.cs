@@ -1,6 +1,6 @@
 namespace Dolvenmir.Tests.Progress;
 
-public sealed class EquipmentTests
+public class EquipmentTests
 {
     /// <summary>One of every piece is made, 老鼠, 树妖 and 三月精 are recruited, and the equipment list is open.</summary>
     static Driver Open(params (Kind Member, Equip Piece)[] worn)
@@ -16,16 +16,14 @@ public sealed class EquipmentTests
                 r.EquipTG[(int)piece] = piece.IsMassProduced ? 1 : (int)member;
             }
         });
-        game.Press("神器");
-        game.Press("装备");
+        game.Press("神器", "装备");
         return game;
     }
 
     static void Choose(Driver game, Kind member, string control)
     {
         game.Game.Staff.SwitchStaff(member.ToString());
-        game.Press("装备");
-        game.Press($"选择装备/{control}");
+        game.Press("装备", $"选择装备/{control}");
     }
 
     static void AssertWorn(Driver game, params (Kind Member, Equip Piece)[] expected)
@@ -84,7 +82,7 @@ public sealed class EquipmentTests
         Choose(game, Kind.老鼠, "量产型武器");
         Assert.Equal("装备数量已满，需要从其他装备者卸下", game.Message);
         game.Dismiss();
-        foreach (string label in new[] { "量产管理/树妖", "取消", "量产管理/关闭", "选择装备/负重沙袋" }) game.Press(label);
+        game.Press("量产管理/树妖", "取消", "量产管理/关闭", "选择装备/负重沙袋");
         AssertWorn(game, (Kind.老鼠, Equip.负重沙袋), (Kind.树妖, Equip.量产型武器));
     }
 
@@ -94,7 +92,7 @@ public sealed class EquipmentTests
         using var game = Open((Kind.树妖, Equip.量产型武器), (Kind.妖精, Equip.负重沙袋));
         game.Press("负重沙袋/装备者");
         Assert.Contains("卸下妖精装备的负重沙袋？\n妖精本周目未招募，卸下后无法重新装备给该员工", game.Texts("确认"));
-        foreach (string label in new[] { "确定", "量产型手套/装备者", "量产管理/树妖", "确定", "量产管理/关闭" }) game.Press(label);
+        game.Press("确定", "量产型手套/装备者", "量产管理/树妖", "确定", "量产管理/关闭");
         AssertWorn(game);
         Assert.Equal(["0/1"], game.Texts("量产型武器/装备者"));
     }

@@ -33,9 +33,7 @@ public class WarTests
         Assert.Equal("未满足军备或军力要求", game.Message);
         game.Dismiss();
 
-        game.Press("队员1/更换");
-        game.Press("魔王");
-        game.Press("出击");
+        game.Press("队员1/更换", "魔王", "出击");
         Assert.Equal("完成了军事目标.VS战斗力只有5的渣渣", game.Message);
         Assert.Equal((1, 0, 0), (game.Record.WarNo, game.Record.Stock(Res.武器), game.Record.Stock(Res.补给)));
         Assert.True(game.Record.Has(Achievement.战斗开始));

@@ -13,22 +13,19 @@ public class ParliamentTests
         return game;
     }
 
-    static void Press(Driver game, string label, int times)
-    {
-        for (int i = 0; i < times; i++) game.Press(label);
-    }
+    static string[] Repeated(string label, int times) => [.. Enumerable.Repeat(label, times)];
 
     [Fact]
     public void BillsTieUpPointsUntilNoneAreLeft()
     {
         using var game = InSession();
-        Press(game, "配电站/+", 6);
+        game.Press(Repeated("配电站/+", 6));
         Assert.Contains("执行力 0 / 5", game.Texts());
         Assert.Equal(["配电站", "Next 1", "-", "Lv5", "+"], game.Texts("配电站"));
         game.Wait(1.1);
         Assert.Contains("电力10W", game.Texts());
 
-        Press(game, "配电站/-", 6);
+        game.Press(Repeated("配电站/-", 6));
         Assert.Equal((0, 0), (game.Record.Level(Bill.配电站), game.Record.ExecutionUse));
     }
 
@@ -60,7 +57,7 @@ public class ParliamentTests
     public void TheTaxRatioIsFreeAndStopsAtTen(string sign, int limit)
     {
         using var game = InSession();
-        Press(game, $"税收比例/{sign}", 11);
+        game.Press(Repeated($"税收比例/{sign}", 11));
         Assert.Contains($"Lv{limit}", game.Texts("税收比例"));
         Assert.Equal((0, 100 + limit), (game.Record.ExecutionUse, game.Game.Main.TaxBuff));
     }

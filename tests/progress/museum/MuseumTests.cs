@@ -1,6 +1,6 @@
 namespace Dolvenmir.Tests.Progress;
 
-public sealed class MuseumTests
+public class MuseumTests
 {
     [Theory]
     [InlineData(1)]
@@ -24,8 +24,7 @@ public sealed class MuseumTests
     public void TurningToAPageDrawsIt()
     {
         using var game = Driver.Continue(r => r.Level(Building.魔女小屋) = r.Achievement[0] = r.Achievement[2] = r.Achievement[20] = 1);
-        game.Press("统计");
-        game.Press("成就");
+        game.Press("统计", "成就");
         Assert.Contains("完成成就 3/21", game.Texts());
 
         game.Record.UrgeTimesRound = 12;

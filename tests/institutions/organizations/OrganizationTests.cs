@@ -27,14 +27,11 @@ public class OrganizationTests
         Assert.Equal(["生产\n\n消耗\n工资 0/周期\n ", "管理人\n力22\n速22\n智22", "升级消耗\n100000食物"], Panel(game).TakeLast(3));
         Assert.DoesNotContain("组织详情/管理人", game.Controls());
 
-        game.Press("组织详情/升级");
-        game.Press("组织详情/升级");
+        game.Press("组织详情/升级", "组织详情/升级");
         Assert.Equal((1, 0), (game.Record.Level(Org.农业部), game.Record.Stock(Res.食物)));
         Assert.Equal(["管理人\n力23\n速22\n智22", "升级消耗\n200000食物"], Panel(game).TakeLast(2));
 
-        game.Press("组织详情/管理人");
-        game.Press("选择员工/魔王");
-        game.Press("确定");
+        game.Press("组织详情/管理人", "选择员工/魔王", "确定");
         Assert.Contains("管理人\n力111\n速110\n智110", Panel(game));
         game.Escape();
         game.Press("农业部/员工");
@@ -45,9 +42,7 @@ public class OrganizationTests
     public void AnAutomaticLevelIsBoughtWithinAPeriodAndTheOpenPanelShowsTheNextPrice()
     {
         using var game = OpenAutomation(38, r => r.Level(Perk.库存管理) = 1);
-        game.Press("红十字会");
-        game.Press("农业部");
-        game.Press("农业部/等级按钮");
+        game.Press("红十字会", "农业部", "农业部/等级按钮");
         game.Record.Stock(Res.伤药) = game.Record.Stock(Res.食物) = 100_000;
         game.Wait(21);
         Assert.Equal((1, 1), (game.Record.Level(Ngo.红十字会), game.Record.Level(Org.农业部)));
@@ -73,8 +68,7 @@ public class OrganizationTests
         Assert.Equal((0, 0), (game.Record.OrgAuto[(int)Org.农业部], game.Record.Level(Ngo.红十字会)));
         Assert.Contains("自主施工许可 5 / 5", game.Texts());
 
-        game.Press("红十字会");
-        game.Press("农业部");
+        game.Press("红十字会", "农业部");
         Assert.Equal(1, game.Record.OrgAuto[(int)Org.农业部]);
     }
 
@@ -106,8 +100,7 @@ public class OrganizationTests
         Assert.Contains(Sums(kings), game.Texts());
         Assert.False(game.Record.Has(Achievement.四天王有5名));
 
-        game.Press("席位5");
-        game.Press("选择员工/老鼠");
+        game.Press("席位5", "选择员工/老鼠");
         Assert.Contains(Sums([.. kings, Kind.老鼠]), game.Texts());
         Assert.Contains("获得成就\n四天王有5名", game.Texts());
 
@@ -129,9 +122,7 @@ public class OrganizationTests
         using var game = Open(32, r =>
             (r.Flag(Tech.亲卫队), r.Level(Ability.偶像力), r.Level(Kind.老鼠), r.MaouGuards[0]) = (1, 1, 1, (int)Kind.雷魔女));
         long before = game.Game.StaffData.SpdOf(Kind.老鼠);
-        game.Press("魔王亲卫队");
-        game.Press("席位2");
-        game.Press("选择员工/老鼠");
+        game.Press("魔王亲卫队", "席位2", "选择员工/老鼠");
         var posts = game.Game.Organization.Titles.MaouGuardsGrid.Where(post => post.Shown);
         Assert.Equal(["空缺", "老鼠"], posts.SelectMany(post => game.Texts(post.Name)));
         Assert.Equal(before * 110 / 100, game.Game.StaffData.SpdOf(Kind.老鼠));
@@ -143,7 +134,7 @@ public class OrganizationTests
     {
         var game = Driver.Continue(r =>
         {
-            (r.WarNo, r.Milestone[(int)Milestone.交给你们决定]) = (warNo, 1);
+            (r.WarNo, r.Flag(Milestone.交给你们决定)) = (warNo, 1);
             change(r);
         });
         game.Press(tab);

@@ -21,11 +21,11 @@ public sealed class WindowTests : IDisposable
 
         screen.Click(twin, "新游戏");
         Until(() => screen.Picture != startMenu, "the game");
-        foreach (string label in new[] { "设置", "存档管理", "导出" }) screen.Click(twin, label);
+        screen.Click(twin, "设置", "存档管理", "导出");
         Until(() => SaveText.Unseal(screen.Clipboard, SaveKey) != null, "the export");
         Assert.Contains("\"Teach\":1,", screen.Clipboard);
 
-        foreach (string label in new[] { "消息/关闭", "导入", "存档文本" }) screen.Click(twin, label);
+        screen.Click(twin, "消息/关闭", "导入", "存档文本");
         screen.Keys("ctrl+v");
         screen.Click(twin, "导入存档/导入");
         Until(() => screen.Folder.Exists(Save.FileName), "the imported save");
@@ -37,7 +37,7 @@ public sealed class WindowTests : IDisposable
     [WindowFact]
     public void ASecondCopyLeavesTheFirstAloneAndTerminatingSaves()
     {
-        string old = SaveText.Seal(SaveText.Json(Records.Early), SaveKey);
+        string old = Driver.Sealed(SaveText.Json(Records.Early));
         screen.Folder.Write(Save.FileName, old);
         var game = screen.OpenGame();
 
@@ -59,7 +59,8 @@ public sealed class WindowTests : IDisposable
     public void WithoutADisplayOrAChineseFontItSaysSoAndEnds()
     {
         screen.Folder.Write("fonts.conf", "<fontconfig/>");
-        foreach (var (lack, complaint) in new[] { (("DISPLAY", ""), "No display"), (("FONTCONFIG_FILE", screen.Folder.PathOf("fonts.conf")), "fonts-noto-cjk") })
+        var (noDisplay, noFonts) = (("DISPLAY", ""), ("FONTCONFIG_FILE", screen.Folder.PathOf("fonts.conf")));
+        foreach (var (lack, complaint) in new[] { (noDisplay, "No display"), (noFonts, "fonts-noto-cjk") })
         {
             var game = screen.StartGame(lack);
             Assert.Equal(1, ExitCode(game));
