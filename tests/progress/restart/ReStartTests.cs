@@ -113,6 +113,8 @@ public class ReStartTests
         Assert.Equal(changed, typeof(GameData).GetFields()
             .Where(member => !StructuralComparisons.StructuralEqualityComparer.Equals(member.GetValue(before), member.GetValue(r)))
             .Select(member => member.Name));
+        Assert.Equal((8, 1000.0, 0, 0L, 0, 0), (r.Round, r.Coin, r.Time, r.Turn, r.WarNo, r.ExecutionUse));
+        Assert.Equal((0L, 0L, 0, 0, 0), (r.RoundTime, r.UrgeTimesRound, r.ADRound, r.A18, r.Level(Artifact.时之沙)));
         Assert.Equal((2, 2, 1), (r.Job(150), r.Contract(Kind.三月精), r.MiracleLv[3]));
         Assert.Equal([21, 21, 0, 0, 0, guardLevel], r.StaffLv[..6]);
 
