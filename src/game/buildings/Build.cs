@@ -73,8 +73,9 @@ public sealed partial class Build : Manager
             Main.Grow(0);
             Main.刷新显示();
         }
+        // The step before this press decides the third step, which may follow the second at once.
         if (Data.Has(Building.草原)) Story.StartTutorial(2);
-        if (Data.Teach == 2 && Data.Has(Building.魔女小屋)) Story.StartTutorial(3);
+        if (Data.Has(Building.魔女小屋)) Story.StartTutorial(3);
         RevealMenusOf(building);
     }
 
