@@ -117,6 +117,20 @@ public class HelpTests
     }
 
     [Theory]
+    [InlineData(0.0, 100, "民意等级每级提升5%全体员工能力\n当前效果为+0%能力")]
+    [InlineData(4.9, 100, "民意等级每级提升5%全体员工能力\n当前效果为+20%能力")]
+    [InlineData(4.0, 110, "\n受到社会压力倍率影响，效果变为110%\n当前效果为+22%能力")]
+    [InlineData(3.0, 150, "\n受到社会压力倍率影响，效果变为150%\n当前效果为+22%能力")]
+    [InlineData(7.0, 130, "\n受到社会压力倍率影响，效果变为130%\n当前效果为+45%能力")]
+    public void TheWillRankBonusCutsItsFractionBeforeAndAfterThePressure(double rank, int pressure, string ending)
+    {
+        using var game = Driver.Continue();
+        typeof(Main).GetProperty(nameof(Main.PopularWillRank))!.SetValue(game.Game.Main, rank);
+        typeof(Main).GetProperty(nameof(Main.PressureBuff))!.SetValue(game.Game.Main, pressure);
+        Assert.EndsWith(ending, Open(game, "民意等级计算方法"));
+    }
+
+    [Theory]
     [InlineData("合金零件", "合金零件")]
     [InlineData("定期报告", "149.定期报告")]
     [InlineData("VS战斗力只有5的渣渣", "VS战斗力只有5的渣渣")]
