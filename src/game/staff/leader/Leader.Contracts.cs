@@ -23,7 +23,8 @@ public sealed partial class Leader
     {
         if (!Enum.IsDefined(member)) return;
         ref int contract = ref Data.Contract(member);
-        if (contract < ContractStates) contract = (contract + 1) % ContractStates;
+        // Only the three states step; any other stored value stays as it is.
+        if (contract is >= SwitchState.Off and < ContractStates) contract = (contract + 1) % ContractStates;
         StaffData.Recompute(member);
         ShowContractMenu();
     }
