@@ -70,6 +70,11 @@ public class StaffSetTests
         Assert.Equal([Kind.恶魔, Kind.恶魔, Kind.恶魔], game.Record.Slots(Building.森林));
         game.Press("导入", "预设1/应用");
         Assert.Equal([Kind.普利尼, Kind.树妖, Kind.普利尼], game.Record.Slots(Building.森林));
+
+        // A file gone since it was read leaves the preset as it was read.
+        File.Delete(game.Folder.PathOf(PresetFile));
+        game.Press("导入", "快速填充/恶魔", "导入", "预设1/应用");
+        Assert.Equal([Kind.普利尼, Kind.树妖, Kind.普利尼], game.Record.Slots(Building.森林));
     }
 
     [Theory]

@@ -42,13 +42,14 @@ public sealed partial class Save
 
     void ReadPreset(int preset)
     {
-        // Forgotten first, so that a file that cannot be read never leaves another building's line to be applied.
-        Remember("", []);
         if (!App.Folder.Exists(PresetFile(preset)))
         {
             App.Log.Debug("文件不存在");
             return;
         }
+
+        // Forgotten first, so that a file that cannot be read never leaves another building's line to be applied.
+        Remember("", []);
         try
         {
             if (ReadLines(PresetFile(preset)).Find(IsOfOpenBuilding) is { } line)
