@@ -15,7 +15,12 @@ public sealed partial class Leader
         foreach (var milestone in Ids.All<Milestone>()) ShowMilestone(milestone);
     }
 
-    public bool MilestoneOK(Milestone id) => MilestoneCatalogue.Find(id)?.Holds(Game) ?? false;
+    public bool MilestoneOK(Milestone id)
+    {
+        var entry = MilestoneCatalogue.Find(id);
+        if (id == Milestone.优秀团队 && entry?.Tally is { } masters) App.Log.Debug($"{masters.Count(Game)}");
+        return entry?.Holds(Game) ?? false;
+    }
 
     public bool MilestoneCostOK(Milestone id) => MilestoneCatalogue.Find(id)?.IsCoveredBy(Data) ?? false;
 
