@@ -18,13 +18,15 @@ public class LeaderTests
     public void AnAbilityIsPaidForAndReachesEveryone()
     {
         using var game = Open("领导力", r => r.Leadership = 1000);
-        long before = game.Game.StaffData.PowOf(Kind.普利尼);
+        long[] before = Powers();
         Assert.Equal(["攻击力", "Cost 1000", "0/200", "升级"], game.Texts("攻击力"));
         game.Press("攻击力/LvUp", "攻击力/LvUp");
         Assert.Equal(["攻击力", "Cost 2000", "1/200", "升级"], game.Texts("攻击力"));
         Assert.Contains("持有领导力 0 / 100000", game.Texts());
         game.Game.Main.Grow(0);
-        Assert.Equal(before + 1, game.Game.StaffData.PowOf(Kind.普利尼));
+        Assert.Equal(before.Select(pow => pow + 1), Powers());
+
+        long[] Powers() => [.. Ids.All<Kind>().Select(game.Game.StaffData.PowOf)];
     }
 
     [Theory]
@@ -121,11 +123,22 @@ public class LeaderTests
             Assert.Equal(state, game.Record.Contract(Kind.三月精));
             Assert.Equal(state > 0, game.Game.StaffData.PowOf(Kind.三月精) > unsigned);
         }
-        foreach (int odd in new[] { -1, 3 })
+        foreach (int odd in (int[])[-1, 3])
         {
             game.Record.Contract(Kind.三月精) = odd;
             game.Press("三月精/劳动合同");
             Assert.Equal(odd, game.Record.Contract(Kind.三月精));
         }
+    }
+
+    [Fact]
+    public void TenTrainingsUnderAContractAreDearerEachTime()
+    {
+        using var game = Open("劳动合同", r => (r.Level(Kind.老鼠), r.Stock(Relic.迅捷), r.Level(Artifact.时之沙)) = (1, 166, 1));
+        game.Press("老鼠/劳动合同", "大统领页/老鼠");
+        for (int lesson = 0; lesson < 10; lesson++) game.Press("训练");
+        var stats = game.Game.StaffData;
+        Assert.Equal((10, 1L), (game.Record.Mastery(Kind.老鼠), game.Record.Stock(Relic.迅捷)));
+        Assert.Equal((36L, 72L, 36L), (stats.PowOf(Kind.老鼠), stats.SpdOf(Kind.老鼠), stats.IntOf(Kind.老鼠)));
     }
 }
