@@ -64,6 +64,9 @@ public class StaffSetTests
             Assert.Equal(message, game.Message);
             game.Dismiss();
         }
+        game.Game.Save.存为预设(0);
+        Assert.Equal("已更新预设", game.Message);
+        game.Dismiss();
         Assert.Equal("junk\nBuild30,9,9,9|\nBuild3,0,5,0|", game.Folder.Read(PresetFile));
 
         game.Press("快速填充/恶魔");

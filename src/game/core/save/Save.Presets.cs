@@ -12,7 +12,7 @@ public sealed partial class Save
 
     public string StaffSetTxt2 => presetTexts[1];
 
-    /// <summary>Stores the open building's staff in preset 1 or 2.</summary>
+    /// <summary>Stores the open building's staff in preset 2, or for any other number in preset 1.</summary>
     public void 存为预设(int preset)
     {
         string file = PresetFile(preset), text = StaffSetText.Of(Data, Build.ShowBuildID);
@@ -31,7 +31,7 @@ public sealed partial class Save
             Help.GetHelp($"预设保存失败，原有的预设没有改动。\n请检查磁盘空间和文件夹权限。\n\n{fault.Message}");
             return;
         }
-        ReadPreset(preset);
+        if (preset is 1 or 2) ReadPreset(preset);
     }
 
     public void 读取员工预设() => ReadPreset(1);
