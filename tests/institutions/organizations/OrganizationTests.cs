@@ -56,6 +56,18 @@ public class OrganizationTests
     }
 
     [Fact]
+    public void APanelAndABuildingPageAreNeverOpenTogether()
+    {
+        using var game = Open(32, _ => { }, "设施");
+        var (build, organization) = (game.Game.Build, game.Game.Organization);
+        game.Press("魔王城/建筑按钮");
+        organization.SwitchOrg("农业部");
+        Assert.Equal((false, true), (build.BuildMenu.Shown, organization.OrgPanel.Shown));
+        build.SwitchBuild("魔王城");
+        Assert.Equal((true, false), (build.BuildMenu.Shown, organization.OrgPanel.Shown));
+    }
+
+    [Fact]
     public void ALockedSwitchHoldsItsPermitAndBuysNothing()
     {
         using var game = OpenAutomation(32, r =>

@@ -32,14 +32,20 @@ public class ElectricTests
     }
 
     [Fact]
-    public void AnUpgradeByHandRunsAtOnce()
+    public void AnUpgradeByHandRunsAtOnceAndBurnsItsFuel()
     {
-        using var game = Powered();
+        using var game = Powered(r => r.Stock(Res.碳) = 1000);
         game.Press("电力", "蒸汽机/升级", "蒸汽机/升级", "人力发电/升级");
         Assert.Equal(["蒸汽机", "-", "Lv2/2", "+", "40000\n机械升级"], game.Texts("蒸汽机"));
         Assert.Contains("Lv0/0", game.Texts("人力发电"));
         Assert.Equal(75_000, game.Record.Stock(Res.机械));
         Assert.Contains("电力4W", game.Texts());
+
+        game.Wait(21);
+        Assert.Equal(600, game.Record.Stock(Res.碳));
+        game.Hold("蒸汽机/-", 1);
+        Assert.Contains("Lv0/2", game.Texts("蒸汽机"));
+        Assert.Contains("电力0W", game.Texts());
     }
 
     [Theory]
