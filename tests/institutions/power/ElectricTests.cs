@@ -22,6 +22,18 @@ public class ElectricTests
         Assert.Equal((res, amount), game.Game.Electric.GetElectricCost(generator));
     }
 
+    [Theory]
+    [InlineData(1, "人力发电")]
+    [InlineData(13, "用爱发电")]
+    [InlineData(101, "挖掘机")]
+    [InlineData(123, "空调")]
+    [InlineData(0, "未定义")]
+    [InlineData(14, "未定义")]
+    [InlineData(99, "未定义")]
+    [InlineData(100, "未定义")]
+    [InlineData(124, "未定义")]
+    public void GeneratorsAndConsumersShareOneSpaceOfIds(int id, string name) => Assert.Equal(name, Electric.ElectricName(id));
+
     [Fact]
     public void AConsumersThirdBlockWaitsForItsTech()
     {
@@ -29,6 +41,7 @@ public class ElectricTests
         Assert.Equal(0, game.Game.Electric.UseElectricCost(Consumer.计算机).Amount);
         game.Record.Flag(Tech.摩尔定律) = 1;
         Assert.Equal((Res.多媒体, 1_200_000), game.Game.Electric.UseElectricCost(Consumer.计算机));
+        Assert.Equal(default, game.Game.Electric.UseElectricCost((Consumer)24));
     }
 
     [Fact]
