@@ -65,10 +65,17 @@ public class ParliamentTests
     [Fact]
     public void ThePoolCountsSomeSourcesOnlyWithTheirTech()
     {
-        using var game = InSession(r => (r.Level(Org.检察院), r.Built(Consumer.计算机), r.Built(Consumer.互联网)) = (20, 12, 7));
-        Assert.Contains("执行力 25 / 25", game.Texts());
-        game.Record.Flag(Tech.律师) = game.Record.Flag(Tech.光纤网络) = 1;
+        using var game = InSession(r =>
+        {
+            (r.Level(Org.检察院), r.Level(Ngo.志愿团), r.Level(Artifact.阿努比斯天平), r.Level(Perk.民生)) = (43, 1, 2, 1);
+            (r.Level(Ability.监管力), r.Level(Building.议事堂), r.Level(PlanKind.信息)) = (7, 3, 11);
+            (r.Built(Consumer.预约系统), r.Built(Consumer.开源社区), r.Built(Consumer.战术核显卡), r.Built(Consumer.通信基站)) = (13, 17, 19, 23);
+            (r.Built(Consumer.计算机), r.Built(Consumer.互联网), r.Level(Building.地牢), r.Level(Building.魔王城)) = (31, 29, 37, 41);
+        });
+        Assert.Contains("执行力 133 / 133", game.Texts());
+        Tech[] gates = [Tech.律师, Tech.民事诉讼, Tech.高档消费, Tech.网络预约, Tech.光纤网络, Tech.拘留, Tech.政府效率部];
+        foreach (var tech in gates) game.Record.Flag(tech) = 1;
         game.Press("议会");
-        Assert.Contains("执行力 52 / 52", game.Texts());
+        Assert.Contains("执行力 313 / 313", game.Texts());
     }
 }
