@@ -126,6 +126,18 @@ public class BuildTests
     }
 
     [Fact]
+    public void AnAutomaticLevelIsColouredByThePriceThatWasPaid()
+    {
+        var game = Driver.Continue(r => r.Build1Auto[(int)Building.魔王城] = 1);
+        game.Record.Stock(Res.木材) = 200;
+        game.Game.Build.ShowBuildMenu();
+        var level = ((Button)game.Find("魔王城/Lv")).Caption;
+        Assert.Equal(("Lv2", Theme.Text), (level.Text, level.Color));
+        game.Game.Build.ShowBuildMenu();
+        Assert.Equal(Theme.Red, level.Color);
+    }
+
+    [Fact]
     public void ALevelStopsBeingRedWithTheTickThatPaysForIt()
     {
         var game = Driver.Continue(r => r.Stock(Res.威望) = 99);

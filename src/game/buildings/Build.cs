@@ -106,16 +106,18 @@ public sealed partial class Build : Manager
     {
         BuildGrid[building].Show();
         AutoBuildGrid[building].Unlock();
-        if (Data.Build1Auto[(int)building] == 1 && Standing(building).Affordable) BuildAutoLvUp(building);
+        // The row is coloured by the price that the refresh found, even when it has just been paid.
+        var standing = Standing(building);
+        if (Data.Build1Auto[(int)building] == 1 && standing.Affordable) BuildAutoLvUp(building);
         if (Main.Leave || !Main.IsOpen(Tab.设施)) return;
-        DrawRows(building);
+        DrawRows(building, standing);
         if (BuildMenu.Shown && building == ShowBuildID) DrawPage();
         if (JobList.WorkListMenu.Shown) ShowSwitchesOf(building);
     }
 
-    void DrawRows(Building building)
+    void DrawRows(Building building, (bool Maxed, bool Affordable)? standing = null)
     {
-        var (maxed, affordable) = Standing(building);
+        var (maxed, affordable) = standing ?? Standing(building);
         BuildGrid[building].Draw(Data.Level(building), maxed, affordable, Faces(building));
         AutoBuildGrid[building].ShowLevel(Data.Level(building), maxed, affordable);
     }
