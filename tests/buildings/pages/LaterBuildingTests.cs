@@ -56,6 +56,31 @@ public class LaterBuildingTests
         Assert.Contains($"\n{res} {Num.General(amount)} /周期", BuildingPages.Of(game.Game, building).Text);
     }
 
+    // Every holder of 经商头脑 counts, as in the tax that the period levies: 70 coins times 1 + 3 × 0.3.
+    [Theory]
+    [InlineData(Building.证券交易所)]
+    [InlineData(Building.金蝶游乐园)]
+    public void APageCountsEveryHeadForBusiness(Building building)
+    {
+        using var game = Driver.Continue(r => r.Level(building) = 1);
+        var sums = game.Game.BuildData;
+        sums.B1Pow[(int)building] = sums.B1Spd[(int)building] = sums.B1Int[(int)building] = 12_000;
+        sums.BuildAddSkill[(int)building] = [Skill.经商头脑, Skill.经商头脑, Skill.经商头脑];
+        game.Game.Main.Grow(0);
+        Assert.StartsWith("生产\n税收 133 /周期\n", BuildingPages.Of(game.Game, building).Text);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void TheTheatreWantsExactlyThreeMusicians(int holders, bool earned)
+    {
+        using var game = Driver.Continue(r => r.Level(Building.剧场) = 1);
+        game.Game.BuildData.BuildAddSkill[(int)Building.剧场] = [.. Enumerable.Repeat(Skill.乐理, holders)];
+        Assert.Equal(earned ? Achievement.室内系作曲家 : null, BuildingPages.Of(game.Game, Building.剧场).Earned);
+    }
+
     [Theory]
     [InlineData(Building.迷宫, 1, 92, Res.毒素, 999, 0)]
     [InlineData(Building.迷宫, 1, 92, Res.毒素, 1000, 50)]
