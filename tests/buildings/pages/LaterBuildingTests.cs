@@ -120,6 +120,18 @@ public class LaterBuildingTests
         Assert.Contains("\n索敌.蛮力 48\n", BuildingPages.Of(game.Game, Building.军营).Text);
     }
 
+    [Fact]
+    public void TheLighthouseShowsItsFlatSearchOnBothTiersAtAnyLevel()
+    {
+        using var game = Driver.Continue(r =>
+        {
+            (r.Level(Building.灯塔), r.Active(Consumer.照明系统), r.Active(Generator.太阳能板)) = (3, 2, 5);
+        });
+        long[] speed = game.Game.War.RelicSpeed;
+        Assert.Equal((10, 10), (speed[(int)Relic.蛮力], speed[(int)Relic.谋略]));
+        Assert.Contains("\n索敌.智慧 10\n索敌.勇气 10\n索敌.精准 10\n索敌.谋略 10\n\n消耗", BuildingPages.Of(game.Game, Building.灯塔).Text);
+    }
+
     [Theory]
     [InlineData(Building.快餐店, Kind.魔王, "获得成就\n勤勉的黑暗君主")]
     [InlineData(Building.医科院, Kind.雷鸣怪, "获得成就\n通宵狂人")]
