@@ -43,6 +43,39 @@ public class StaffDataTests
         Assert.Equal(skills, string.Join(' ', game.Game.StaffData.SkillsOf(Kind.水元素)));
     }
 
+    [Theory]
+    [InlineData(Kind.风元素, true, "花费4000货币", Res.科学, 0)]
+    [InlineData(Kind.火元素, false, "花费2000武器", Res.科学, 0)]
+    [InlineData(Kind.边缘史莱姆, false, "花费2000书本", Res.书本, 2000)]
+    [InlineData(Kind.黑魔女, true, "花费500魔导书", Res.魔导书, 500)]
+    [InlineData(Kind.恶魔熊, true, "魔王城Lv2", Res.科学, 0)]
+    [InlineData(Kind.暗之妖精, false, "森林Lv2", Res.科学, 0)]
+    [InlineData(Kind.普通的鹿, false, "无", Res.科学, 0)]
+    [InlineData((Kind)85, false, "无", Res.科学, 0)]
+    public void ARecruitConditionTellsWhetherItIsMetAndWhatItCharges(Kind kind, bool met, string text, Res res, double amount)
+    {
+        using var game = Driver.Continue(r =>
+            (r.Coin, r.Stock(Res.书本), r.Stock(Res.魔导书), r.Level(Building.魔王城), r.Level(Building.森林)) = (4000, 1999, 500, 2, 1));
+        Assert.Equal(new RecruitCondition(met, text, res, amount), game.Game.StaffData.招募条件(kind));
+    }
+
+    [Theory]
+    [InlineData(Kind.普利尼, 0, "", Res.威望, 20_000, RankStatus.Short)]
+    [InlineData(Kind.老鼠, 2, "高学历", Res.贵金属, 1_000_000, RankStatus.Covered)]
+    [InlineData(Kind.老鼠, 2, "", Res.威望, 0, RankStatus.Closed)]
+    [InlineData(Kind.老鼠, 3, "高学历", Res.威望, 0, RankStatus.Closed)]
+    [InlineData(Kind.泰坦, 4, "高学历 多学位 大学士", Res.魔导器, 4_000_000, RankStatus.Short)]
+    [InlineData(Kind.泰坦, 5, "高学历 多学位 大学士", Res.科学, 0, RankStatus.Closed)]
+    [InlineData(Kind.泰坦, -1, "", Res.科学, 0, RankStatus.Closed)]
+    public void ARankIsQuotedOnlyWhereTheMilestonesAllowIt(Kind member, int rank, string milestones, Res res, double amount, RankStatus status)
+    {
+        using var game = Driver.Continue();
+        var r = game.Record;
+        (r.Level(member), r.Rank(member), r.Leadership, r.Stock(Res.贵金属)) = (1, rank, 100_000, 1_000_000);
+        foreach (var name in milestones.Split(' ', StringSplitOptions.RemoveEmptyEntries)) r.Flag(Enum.Parse<Milestone>(name)) = 1;
+        Assert.Equal(new RankUpCost(res, amount, status), game.Game.StaffData.升阶费用(member));
+    }
+
     [Fact]
     public void NewStatsReachTheBuildings()
     {

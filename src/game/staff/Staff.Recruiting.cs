@@ -33,8 +33,10 @@ public sealed partial class Staff
             Help.GetHelp("未满足招募条件");
             return;
         }
+        // The terms, not the condition, since a few kinds keep their price out of the condition.
+        var price = RecruitCatalogue.Terms[kind];
         Data.Level(kind) = Data.StartLevel();
-        Data.Stock(condition.Resource) -= condition.Amount;
+        Data.Stock(price.Resource) -= price.Amount;
         Help.GetHelp($"{kind}已招募");
         RecruitListOpen();
         ShowStaffMenu();

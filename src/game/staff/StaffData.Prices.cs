@@ -19,7 +19,7 @@ public sealed partial class StaffData
     public RecruitCondition 招募条件(Kind kind)
     {
         var terms = RecruitCatalogue.Terms.GetValueOrDefault(kind, RecruitCatalogue.Never);
-        return new(terms.AreMet(Data), terms.Text, terms.Resource, terms.Amount);
+        return terms.Quoted ? new(terms.AreMet(Data), terms.Text, terms.Resource, terms.Amount) : new(terms.AreMet(Data), terms.Text, default, 0);
     }
 
     public RankUpCost 升阶费用(Kind member)

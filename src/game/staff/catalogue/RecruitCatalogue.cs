@@ -1,7 +1,8 @@
 namespace Dolvenmir.Staffing;
 
 /// <summary>What recruiting a kind asks for: a building at some level, or a price.</summary>
-public sealed record RecruitTerms(string Text, Func<GameData, bool> AreMet, Res Resource = default, double Amount = 0);
+/// <param name="Quoted">The price goes with the condition; a few kinds name it in the text only, and the recruitment charges it all the same.</param>
+public sealed record RecruitTerms(string Text, Func<GameData, bool> AreMet, Res Resource = default, double Amount = 0, bool Quoted = true);
 
 /// <summary>Kinds that come onto the recruit list together.</summary>
 public sealed record RecruitOffer(Func<GameData, bool> IsOpen, params Kind[] Kinds);
@@ -29,11 +30,11 @@ public static class RecruitCatalogue
         [Kind.白骨] = Needs(Building.墓地, 1),
         [Kind.乌鸦] = Needs(Building.山谷, 1),
         [Kind.鹰身妖] = Needs(Building.山谷, 2),
-        [Kind.火元素] = Costs(Res.武器, 2000),
-        [Kind.水元素] = Costs(Res.书本, 2000),
+        [Kind.火元素] = Unquoted(Res.武器, 2000),
+        [Kind.水元素] = Unquoted(Res.书本, 2000),
         [Kind.鱼人] = Needs(Building.湖泊, 1),
         [Kind.湖之妖精] = Costs(Res.补给, 1000),
-        [Kind.风元素] = Costs(Res.货币, 4000),
+        [Kind.风元素] = Unquoted(Res.货币, 4000),
         [Kind.土元素] = Costs(Res.补给, 2000),
         [Kind.渔鹰] = Costs(Res.威望, 20000),
         [Kind.黑魔女] = Costs(Res.魔导书, 500),
@@ -167,4 +168,6 @@ public static class RecruitCatalogue
 
     static RecruitTerms Costs(Res res, int amount, string? text = null) =>
         new(text ?? $"花费{amount}{res}", r => r.Stock(res) >= amount, res, amount);
+
+    static RecruitTerms Unquoted(Res res, int amount) => Costs(res, amount) with { Quoted = false };
 }
