@@ -78,6 +78,36 @@ public class ADBuffTests
     }
 
     [Fact]
+    public void TheServiceTellsEachOfItsEightEventsOnTheFrameLoop()
+    {
+        var game = AtScience(r => r.ADAllow = false);
+        var (buffs, heard) = (game.Game.ADBuff, new List<VideoEvent>());
+        foreach (var what in Enum.GetValues<VideoEvent>()) buffs.Service.Register(what, _ => heard.Add(what));
+
+        // Nothing is started before the player agrees.
+        buffs.useRewardAd.loadVideo();
+        game.App.Frame(0);
+        Assert.Equal("加载失败", buffs.View.MSG.Text);
+
+        game.Press("时间飞跃", "同意", "消息/关闭");
+        StartVideo(game, "时间飞跃");
+        buffs.Service.Click();
+        buffs.useRewardAd.showVideo();
+        Assert.DoesNotContain(VideoEvent.PlayFailed, heard);
+        game.App.Frame(0);
+        Assert.Equal("播放失败", buffs.View.MSG.Text);
+
+        game.Wait(5);
+        Assert.Equal(
+            [
+                VideoEvent.LoadFailed, VideoEvent.Loaded, VideoEvent.Started, VideoEvent.Clicked,
+                VideoEvent.PlayFailed, VideoEvent.Ended, VideoEvent.Reward, VideoEvent.Closed,
+            ],
+            heard);
+        Assert.Equal(("广告关闭", 1), (buffs.View.MSG.Text, game.Record.ADAll));
+    }
+
+    [Fact]
     public void TheDailyCapLiftsAtMidnightWhileTheGameRuns()
     {
         var game = AtScience(r => r.ADTimes = ADBuff.ADMAX);
