@@ -20,6 +20,7 @@ public class StaffDataTests
             (r.Worn(Kind.老鼠), r.Level(Equip.马蹄铁)) = ((int)Equip.马蹄铁, 2), new(70, 130, 70), 30),
         ["and nobody else"] = (Kind.老鼠, r => (r.Worn(Kind.老鼠), r.Level(Equip.雪花)) = ((int)Equip.雪花, 2), new(60, 120, 60), 30),
         ["video rewards add less and less"] = (Kind.老鼠, r => r.ADAll = 505, new(361, 421, 361), 30),
+        ["and never take away"] = (Kind.老鼠, r => r.ADAll = -50, new(60, 120, 60), 30),
         ["stats have a ceiling"] = (Kind.老鼠, r => r.Level(PlanKind.物理) = 200_000, new(99999, 120, 60), 30),
     };
 

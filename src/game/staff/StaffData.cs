@@ -47,6 +47,7 @@ public sealed partial class StaffData(Game game) : Manager(game)
     {
         投资加成 = Data.ADAll switch
         {
+            <= 0 => 0,
             <= 100 => Data.ADAll,
             <= 500 => (Data.ADAll - 100) / 2 + 100,
             <= 1000 => (Data.ADAll - 500) / 5 + 300,
