@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Dolvenmir.Tests.Art;
 
 public class LookTests
 {
     /// <summary>Name a folder in this variable to have a picture of every stop of the tours saved in it.</summary>
     static readonly string? Album = Environment.GetEnvironmentVariable("TOUR_SHOTS");
+
+    /// <summary>Pixels to a unit in those pictures: 0.6 for the smallest window, 2 for a large one.</summary>
+    static readonly float AlbumScale = float.TryParse(Environment.GetEnvironmentVariable("TOUR_SCALE"), CultureInfo.InvariantCulture, out float scale) ? scale : 1;
 
     readonly List<string> faults = [];
 
@@ -115,7 +120,7 @@ public class LookTests
         faults.AddRange(new Inspector(game).Faults().Select(fault => $"{stop}: {fault}"));
         if (Album == null) return;
         game.Game.Screen.Effects.Clear();
-        game.Shot(Path.Combine(Album, $"{stop}.png"));
+        game.Shot(Path.Combine(Album, $"{stop}.png"), AlbumScale);
     }
 
     void AssertNoFaults() => Assert.True(faults.Count == 0, string.Join('\n', faults));

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Dolvenmir.Tests.Driving;
 
 public class CommandsTests
@@ -7,7 +9,7 @@ public class CommandsTests
     {
         using var driver = new Driver();
         StringWriter output = new() { NewLine = "\n" }, errors = new();
-        string shot = driver.Folder.PathOf("shot.png");
+        string shot = driver.Folder.PathOf("shot.png"), large = driver.Folder.PathOf("large shot.png");
         int code = new Commands(driver, output).Run(new StringReader($"""
             controls
             press 导入
@@ -23,14 +25,23 @@ public class CommandsTests
             call Item.ItemName 3
             call Main.处理旧问题
             shot {shot}
+            shot "{large}" 2
             restart
             press 设施
             texts
             """), errors);
 
         Assert.Equal("[\"开始菜单/新游戏\",\"开始菜单/导入\"]\n\"魔王 & co\"\n9\n\"木材\"\nnull\n", output.ToString());
-        Assert.True(File.Exists(shot));
+        Assert.Equal((540, 960), PixelsOf(shot));
+        Assert.Equal((1080, 1920), PixelsOf(large));
         Assert.Equal(1, code);
-        Assert.StartsWith("line 16: press 设施", errors.ToString());
+        Assert.StartsWith("line 17: press 设施", errors.ToString());
+    }
+
+    /// <summary>The width and height in a PNG's header.</summary>
+    static (int, int) PixelsOf(string png)
+    {
+        byte[] bytes = File.ReadAllBytes(png);
+        return (BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20)));
     }
 }

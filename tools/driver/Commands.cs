@@ -70,6 +70,10 @@ public sealed partial class Commands(Driver driver, TextWriter output)
             case "controls":
                 Print(driver.Controls());
                 break;
+            case "shot" when rest.LastIndexOf(' ') is > 0 and var blank
+                && float.TryParse(rest[blank..], NumberStyles.Float, CultureInfo.InvariantCulture, out float scale):
+                driver.Shot(Unquote(rest[..blank].TrimEnd()), scale);
+                break;
             case "shot":
                 driver.Shot(Unquote(rest));
                 break;
