@@ -84,4 +84,16 @@ public class ItemTests
             ["蛮力遗物", "迅捷遗物", "智慧遗物", "精准遗物", "谋略遗物", "绯绯色金"],
             game.Texts("上屏")[1].Split('\n').Select(line => line.Split(' ')[0]));
     }
+
+    [Fact]
+    public void AnEmptyResourceStripSaysWhyUntilSomethingIsInStock()
+    {
+        using var game = Driver.Continue();
+        game.Press("下一屏");
+        Assert.Contains(game.Texts("上屏"), text => text.StartsWith("资源入库后"));
+
+        game.Record.Stock(Res.木材) = 3;
+        game.Press("下一屏", "上一屏");
+        Assert.DoesNotContain(game.Texts("上屏"), text => text.StartsWith("资源入库后"));
+    }
 }

@@ -30,6 +30,7 @@ public sealed partial class Item
         BuildAllItemList();
         if (Data.Round > 1) Strips.ItemGridUpLead.Show(Num.Short(Data.Leadership), Change(LeaderTurnPlus));
         foreach (var res in Goods) ShowItemUp(res);
+        Strips.ShowWhetherEmpty();
     }
 
     public void ShowMenuUp2()

@@ -6,11 +6,12 @@ public sealed class StripView
     const int LinesInAStrip = 4;
 
     readonly Grid cells = new(2, gap: 1);
+    readonly Label none = Hint("资源入库后，会在这里列出库存和每周期的增减").Centred().Hidden();
 
     public StripView(TopView top)
     {
         cells.Add(ItemGridUpLead);
-        top.UpMenu[TopView.ResourceStrip].Add(new ScrollView(cells));
+        top.UpMenu[TopView.ResourceStrip].Add(new Element { new ScrollView(cells), none });
         MenuUp2R.LinesPerColumn = LinesInAStrip;
         top.UpMenu[TopView.StatusStrip].Add(new Row { MenuUp2L.Grow(), MenuUp2R.Grow(2.2f) });
     }
@@ -19,6 +20,9 @@ public sealed class StripView
     public Dictionary<Res, Cell> ItemGridUp { get; } = [];
     public Label MenuUp2L { get; } = Text("", 17).NoWrap().Colored(Theme.Gold);
     public Label MenuUp2R { get; } = Text("", 17).NoWrap().Marked(ItemView.Amounts);
+
+    /// <summary>A new game has nothing in stock, and an empty strip would look broken.</summary>
+    public void ShowWhetherEmpty() => none.Visible = !cells.Any(cell => cell.Visible);
 
     public void BuildUpItemList(Res res) => cells.Add(ItemGridUp[res] = new(res.ToString()));
 
