@@ -98,6 +98,7 @@ public class LookTests
     [InlineData("sticks out")]
     [InlineData("overlaps")]
     [InlineData("is covered")]
+    [InlineData("off the screen")]
     public void TheInspectorFindsAPlantedFault(string fault)
     {
         using var game = Driver.NewGame();
@@ -110,6 +111,7 @@ public class LookTests
             "has a contrast" => Paper(Text("白纸白字")),
             "sticks out" => new Row { new Element().Wide(450), button },
             "overlaps" => new Element { button, Button("另一个", () => { }).Sized(20, 44) },
+            "off the screen" => new Column { new Element().Tall(2000), button },
             _ => new Element { button, new Element { Solid = true } },
         }).Open();
         Assert.Contains(new Inspector(game).Faults(), found => found.Contains(fault));
