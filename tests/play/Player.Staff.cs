@@ -115,7 +115,7 @@ sealed partial class Player
             var strongest = Recruited.Where(MayFight).OrderByDescending(member => (needsChampion && member == champion, Strength(member)));
             FormParty([.. strongest.Take(War.PartySize)]);
         }
-        if (Game.War.WarStrengthOk) Buy("出击", () => Record.WarNo == target.Id);
+        if (Game.War.WarStrengthOk) Buy("出击", () => Record.WarNo == target.Id, $"{target.Name}/出击");
 
         long Strength(Kind member)
         {

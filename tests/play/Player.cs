@@ -10,15 +10,22 @@ sealed partial class Player(bool funded) : IDisposable
     const int MostPressesOnOneControl = 300, RelicsAndAmbition = 100_000;
 
     readonly Driver driver = new();
+
+    // By what was bought and how, as "X/研究", the round in which that control was last pressed to buy it.
+    readonly Dictionary<string, int> bought = [];
     int purchases;
 
     public GameData Record => driver.Record;
     public TimeSpan TimeAway { get; private set; }
+    public int Presses { get; private set; }
 
     /// <summary>The names of the dialogues that were read to their end.</summary>
     public List<string> Heard { get; } = [];
 
     Game Game => driver.Game;
+
+    /// <summary>Its control was pressed to buy it, in this round or in any.</summary>
+    public bool Bought(string item, bool thisRound) => bought.TryGetValue(item, out int round) && (!thisRound || round == Record.Round);
 
     public void Dispose() => driver.Dispose();
 
@@ -60,6 +67,7 @@ sealed partial class Player(bool funded) : IDisposable
         foreach (string control in controls)
         {
             driver.Press(control);
+            Presses++;
             Listen();
         }
     }
@@ -85,11 +93,12 @@ sealed partial class Player(bool funded) : IDisposable
         foreach (var thing in wanted) Buy(control(thing), () => canBuy(thing));
     }
 
-    void Buy(string control, Func<bool> canBuy)
+    void Buy(string control, Func<bool> canBuy, string? item = null)
     {
         for (int presses = 0; canBuy(); presses++, purchases++)
         {
             Assert.True(presses < MostPressesOnOneControl, $"{control} does nothing.");
+            bought[item ?? control] = Record.Round;
             Press(control);
             Fund();
         }

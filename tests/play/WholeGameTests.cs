@@ -1,12 +1,19 @@
+using Xunit.Abstractions;
+
 namespace Dolvenmir.Tests.Play;
 
-public class WholeGameTests
+public class WholeGameTests(ITestOutputHelper output)
 {
     const int MostRounds = 6;
 
     [Fact]
     public void WithFullStoresEverythingInTheGameCanBeReached()
     {
+        Assert.Equal(
+            (387, 73, 68, 97, 13, 23, 24, 18, 19, 16, 44, 31, 37, 24),
+            (Ids.All<Tech>().Count, WarCatalogue.All.Count, Ids.All<Building>().Count, Ids.All<Kind>().Count, Ids.All<Generator>().Count,
+                Ids.All<Consumer>().Count, Ids.All<Org>().Count, Ids.All<Ngo>().Count, Ids.All<Bill>().Count, Ids.All<PlanKind>().Count,
+                ArtifactCatalogue.All.Count, Ids.All<Equip>().Count, Ids.All<Milestone>().Count, Scripts.LastStep));
         using var player = new Player(funded: true)
         {
             Champions = { [9] = Kind.边缘史莱姆, [54] = Kind.史莱姆, [56] = Kind.哥布林, [57] = Kind.吸血鬼, [59] = Kind.恶魔, [60] = Kind.幽灵 },
@@ -21,11 +28,12 @@ public class WholeGameTests
             player.StartNextRound();
         }
         EarnTheOddAchievements(player);
+        output.WriteLine($"Round {player.Record.Round}, {player.TimeAway.TotalDays:0.#} days away, {player.Presses} presses.");
         Assert.Empty(Unreached(player));
 
         // The last perks open with the last targets.
         player.StartNextRound();
-        Assert.Empty(Lacking<Perk>(perk => player.Record.Level(perk) > 0));
+        Assert.Empty(Lacking<Perk>(perk => player.Record.Level(perk) > 0 && player.Bought($"野望/{perk}/LvUp", thisRound: false)));
     }
 
     /// <summary>Until not even a night's sleep brings anything new.</summary>
@@ -72,29 +80,36 @@ public class WholeGameTests
         player.Inspect(Kind.普通的魔法使);
     }
 
+    /// <summary>What the record lacks, or holds without its control having been pressed to buy it.</summary>
     static List<string> Unreached(Player player)
     {
         var r = player.Record;
+        var wonOver = WarCatalogue.All.Where(target => target.Bribe != null).ToDictionary(target => target.Bribe!.Member, target => target.Name);
         return
         [
-            .. WarCatalogue.All.Skip(r.WarNo).Select(target => target.Name),
-            .. Lacking<Tech>(r.Has),
-            .. Lacking<Building>(building => r.Has(building) && BuildingPrices.At(building, r.Level(building)) == null),
+            .. WarCatalogue.All.Where(target => target.Id >= r.WarNo || !ThisRound($"{target.Name}/出击")).Select(target => target.Name),
+            .. Lacking<Tech>(tech => r.Has(tech) && ThisRound($"{tech}/研究")),
+            .. Lacking<Building>(building =>
+                r.Has(building) && BuildingPrices.At(building, r.Level(building)) == null && ThisRound($"{building}/Lv")),
             .. JobCatalogue.All.Where(job => !r.JobOn(job.Switch)).Select(job => $"{job.Building}/{job.Skill}"),
-            .. Lacking<Kind>(r.Has),
-            .. Lacking<Generator>(generator => r.Built(generator) > 0),
-            .. Lacking<Consumer>(consumer => r.Built(consumer) > 0),
-            .. Lacking<Org>(org => r.Level(org) > 0),
-            .. Lacking<Ngo>(ngo => r.Level(ngo) > 0),
-            .. Lacking<Bill>(bill => r.Level(bill) > 0),
-            .. Lacking<PlanKind>(plan => r.Level(plan) > 0),
-            .. Lacking<Artifact>(artifact => r.Level(artifact) > 0),
-            .. Lacking<Equip>(piece => r.Level(piece) > 0),
-            .. Lacking<Ability>(ability => r.Level(ability) > 0),
-            .. Lacking<Milestone>(r.Has),
+            .. Lacking<Kind>(kind => kind is Kind.普利尼 or Kind.魔王
+                || (r.Has(kind) && Ever(wonOver.TryGetValue(kind, out string? target) ? $"{target}/出击" : $"{kind}/招募按钮"))),
+            .. Lacking<Generator>(generator => r.Built(generator) > 0 && ThisRound($"{generator}/升级")),
+            .. Lacking<Consumer>(consumer => r.Built(consumer) > 0 && ThisRound($"{consumer}/升级")),
+            .. Lacking<Org>(org => r.Level(org) > 0 && ThisRound($"{org}/Lv")),
+            .. Lacking<Ngo>(ngo => r.Level(ngo) > 0 && ThisRound($"{ngo}/Lv")),
+            .. Lacking<Bill>(bill => r.Level(bill) > 0 && ThisRound($"{bill}/+")),
+            .. Lacking<PlanKind>(plan => r.Level(plan) > 0 && ThisRound($"{plan}/投入")),
+            .. Lacking<Artifact>(artifact => r.Level(artifact) > 0 && (artifact == Artifact.时之沙 ? ThisRound("时之沙/修复") : Ever($"{artifact}/强化"))),
+            .. Lacking<Equip>(piece => r.Level(piece) > 0 && Ever($"{piece}/强化")),
+            .. Lacking<Ability>(ability => r.Level(ability) > 0 && Ever($"{ability}/LvUp")),
+            .. Lacking<Milestone>(goal => r.Has(goal) && Ever($"{goal}/完成")),
             .. Lacking<Achievement>(r.Has),
             .. Enumerable.Range(1, Scripts.LastStep).Select(Scripts.NameOfStep).Except(player.Heard),
         ];
+
+        bool ThisRound(string item) => player.Bought(item, thisRound: true);
+        bool Ever(string item) => player.Bought(item, thisRound: false);
     }
 
     static IEnumerable<string> Lacking<T>(Func<T, bool> has) where T : struct, Enum =>
