@@ -28,7 +28,7 @@ public class WholeGameTests(ITestOutputHelper output)
             player.StartNextRound();
         }
         EarnTheOddAchievements(player);
-        output.WriteLine($"Round {player.Record.Round}, {player.TimeAway.TotalDays:0.#} days away, {player.Presses} presses.");
+        output.WriteLine($"Round {player.Record.Round}, {player.TimeAway.TotalHours:0} hours away, {player.Presses} presses.");
         Assert.Empty(Unreached(player));
 
         // The last perks open with the last targets.
