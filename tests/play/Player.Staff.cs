@@ -2,7 +2,7 @@ using static Dolvenmir.Staffing.Kind;
 
 namespace Dolvenmir.Tests.Play;
 
-// Recruiting, training, posting, and the war.
+// Recruiting, training and posting.
 sealed partial class Player
 {
     const int MasteryNeeded = 50;
@@ -13,9 +13,6 @@ sealed partial class Player
         普利尼, 魔王, 幽灵, 火元素, 赤魔女, 爆弹史莱姆, 火龙, 湖之妖精, 长毛人, 雪女, 霜精, 蝙蝠, 鹰身妖, 风元素, 穿墙邪仙,
         普通的魔法使, 土元素, 角龙, 兽人, 水元素, 鱼之妖精, 沉船妖精, 洗衣工,
     ];
-
-    /// <summary>By target, who has to be in the party for an achievement.</summary>
-    public Dictionary<int, Kind> Champions { get; init; } = [];
 
     IEnumerable<Kind> Recruited => Ids.All<Kind>().Where(Record.Has);
 
@@ -42,20 +39,6 @@ sealed partial class Player
     {
         OpenPage(building);
         foreach (var (index, member) in crew.Index()) Pick(index + 1, member);
-    }
-
-    public void FormParty(params Kind[] party)
-    {
-        Press("军事", "军事页/军事");
-        foreach (var (place, member) in party.Index())
-        {
-            int present = Record.WarMember.AsSpan(0, War.PartySize).IndexOf((int)member);
-            if (present == place) continue;
-            if (present >= 0) Enlist(present, Recruited.Last(spare => MayFight(spare) && !Record.WarMember.Contains((int)spare)));
-            Enlist(place, member);
-        }
-
-        void Enlist(int place, Kind member) => Press($"队员{place + 1}/更换", $"选择员工/{member}");
     }
 
     public void Crown(params Kind[] kings)
@@ -97,30 +80,4 @@ sealed partial class Player
     }
 
     void Pick(int slot, Kind member) => Press($"设施详情/员工{slot}", $"选择员工/{member}", "调配员工/确定");
-
-    bool MayFight(Kind member) => member != 普利尼 && !member.IsEx && (member != 魔王 || Record.WarNo <= War.LastTargetWithTheDemonLord);
-
-    void Fight()
-    {
-        Fund();
-        if (!Record.Has(Tech.军备) || WarCatalogue.Find(Record.WarNo) is not { } target) return;
-        if (!target.Goods.All(good => Record.Affords(good))) return;
-        if (target.Bribe is { } bribe && Record.Coin < bribe.Price) return;
-        bool needsChampion = Champions.TryGetValue(target.Id, out var champion);
-        if (needsChampion && !Record.Has(champion)) return;
-
-        Press("军事", "军事页/军事");
-        if (needsChampion || !Game.War.WarStrengthOk)
-        {
-            var strongest = Recruited.Where(MayFight).OrderByDescending(member => (needsChampion && member == champion, Strength(member)));
-            FormParty([.. strongest.Take(War.PartySize)]);
-        }
-        if (Game.War.WarStrengthOk) Buy("出击", () => Record.WarNo == target.Id, $"{target.Name}/出击");
-
-        long Strength(Kind member)
-        {
-            var stats = Game.StaffData.StatsOf(member);
-            return stats.Pow * target.Demand.Pow + stats.Spd * target.Demand.Spd + stats.Int * target.Demand.Int;
-        }
-    }
 }
