@@ -5,6 +5,12 @@ public sealed partial class Organization
 {
     readonly Dictionary<Source, (InstitutionRow Row, AutoRow Auto)> rows = [];
 
+    public enum Listing
+    {
+        组织 = 1,
+        NGO = 2,
+    }
+
     public OrganizationView View { get; }
     public Element OrgMenu => View.OrgMenu;
     public Element NGOMenu => View.NGOMenu;
@@ -15,13 +21,19 @@ public sealed partial class Organization
         foreach (var ngo in Ids.All<Ngo>()) BuildNGO(ngo);
     }
 
-    /// <param name="page">1 for the organizations, 2 for the NGOs.</param>
-    public void OrgMenuSelect(int page)
+    public void OrgMenuSelect(Listing page)
     {
-        if (page is not (1 or 2)) return;
-        View.Turn(page == 1 ? OrgMenu : NGOMenu);
-        if (page == 1) ShowOrgMenu();
-        else ShowNGOMenu();
+        switch (page)
+        {
+            case Listing.组织:
+                View.Turn(OrgMenu);
+                ShowOrgMenu();
+                break;
+            case Listing.NGO:
+                View.Turn(NGOMenu);
+                ShowNGOMenu();
+                break;
+        }
     }
 
     // Refreshing a list is also when automation buys, so these two run unseen and offline too.

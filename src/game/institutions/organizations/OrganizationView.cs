@@ -7,8 +7,8 @@ public sealed class OrganizationView
 
     public OrganizationView(Organization organization, Game game)
     {
-        pager.Page("组织", OrgMenu = new ScrollView(组织列表), () => organization.OrgMenuSelect(1));
-        var ngos = pager.Page("NGO", NGOMenu = new ScrollView(NGO列表), () => organization.OrgMenuSelect(2));
+        pager.Page("组织", OrgMenu = new ScrollView(组织列表), () => organization.OrgMenuSelect(Organization.Listing.组织));
+        var ngos = pager.Page("NGO", NGOMenu = new ScrollView(NGO列表), () => organization.OrgMenuSelect(Organization.Listing.NGO));
         game.Main.AppearsWhen(ngos, InstitutionCatalogue.Of(Ngo.红十字会).IsUnlocked);
         pager.Tools.Add(SitannoouButton = PagerTool("四天王", organization.ShowSitannoou).Hidden());
         pager.Tools.Add(MaouGuardsButton = PagerTool("魔王亲卫队", organization.ShowMaouGuards).Hidden());
