@@ -75,6 +75,13 @@ sealed class FakeServer : IDisposable
             "cloudsave.php" => "存档成功",
             _ => stored,
         }));
-        exchange.Response.Close(Encoding.UTF8.GetBytes(body), willBlock: false);
+        try
+        {
+            exchange.Response.Close(Encoding.UTF8.GetBytes(body), willBlock: true);
+        }
+        catch (HttpListenerException)
+        {
+            // The game hung up before the whole answer was out.
+        }
     }
 }

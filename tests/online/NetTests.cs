@@ -139,6 +139,16 @@ public sealed class NetTests : IDisposable
     }
 
     [Fact]
+    public void AnEndlessReplyIsRefusedWithoutFillingTheField()
+    {
+        server.Answers["cloudsaveread.php"] = (200, new string('x', Web.LongestReply + 1));
+        var game = Continue(r => r.UserName = "魔王");
+        PressAndSettle(game, "设置", "存档管理", "导入", "读取云存档");
+        Assert.Contains(game.Texts(), text => text.StartsWith("请求失败: "));
+        Assert.Equal("", game.Game.Save.View.SaveTxt.Text);
+    }
+
+    [Fact]
     public void ASilentServerStopsNothingAndItsLateReplyMissesAReloadedScreen()
     {
         var silence = new TaskCompletionSource();

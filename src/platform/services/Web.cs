@@ -18,7 +18,10 @@ public sealed record WebReply(WebResult Result, string Body = "", string Error =
 /// <param name="server">The base address. With none, no request is made and each ends as a connection error.</param>
 public sealed class Web(string server)
 {
-    static readonly Lazy<HttpClient> Client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan });
+    /// <summary>Far above any save text or announcement. A larger reply is a fault of the server's, and is not read on.</summary>
+    public const int LongestReply = 4 << 20;
+
+    static readonly Lazy<HttpClient> Client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LongestReply });
 
     CancellationTokenSource abandon = new();
     int pending;
