@@ -45,6 +45,7 @@ public class ClockTests
         var game = Running(r => r.Level(Building.草原) = 1);
         game.Away(300);
         Assert.Equal("你离开了0小时5分0秒，获得了相当于15周期的离线收益（上限8小时）", game.Message);
+        Assert.Contains("货币 1750", game.Texts()[0]);
         game.Restart();
         game.Press("继续游戏");
         Assert.Equal((null, 1750), (game.Message, game.Record.Coin));

@@ -81,6 +81,7 @@ public sealed partial class Main
     public void 刷新显示()
     {
         if (Leave) return;
+        ShowTopBar();
         Build.ShowBuildMenu();
         Build.ShowProduceMenu();
         Build.ShowTacticsMenu();
