@@ -3,8 +3,11 @@ namespace Dolvenmir.Core;
 /// <summary>What many screens share: the largest ids, the lookups of a staff member, the level-up effect.</summary>
 public sealed class UI(Game game) : Manager(game)
 {
-    public const int StaffNum = 84, StaffNumEx = 811, BuildNum = 68, ItemNum = 44;
-    public const int OrgNum = 24, NGONum = 18, GetElectricNum = 13, UseElectricNum = 23;
+    public const int StaffNum = 84, StaffNumEx = 811;
+
+    public static readonly int BuildNum = BuildingCatalogue.All.Length, ItemNum = (int)Ids.All<Res>()[^1];
+    public static readonly int OrgNum = Ids.All<Org>().Count, NGONum = Ids.All<Ngo>().Count;
+    public static readonly int GetElectricNum = Ids.All<Generator>().Count, UseElectricNum = Ids.All<Consumer>().Count;
 
     /// <summary>The portrait in the form that the record has now; null for an id that is no staff.</summary>
     public Picture? 员工图片(Kind member) => Enum.IsDefined(member) ? Pictures.Portrait(member, Data.IsAlternate(member)) : null;

@@ -5,7 +5,7 @@ namespace Dolvenmir.Buildings;
 
 public static partial class BuildingPages
 {
-    static void 魔王城(YieldPage p)
+    internal static void 魔王城(YieldPage p)
     {
         p.Taxes().Line("威望", Math.Floor(p.Made(Res.威望))).Line("领导力", p.Leadership, p.Leadership > 0);
         foreach (var first in new[] { Relic.蛮力, Relic.勇气, Relic.刚力 })
@@ -17,7 +17,7 @@ public static partial class BuildingPages
         p.Offer(皇权).Offer(城堡群落, p.Level > 1).Offer(诱敌, p.Has(Tech.城墙)).Offer(广告牌, p.Lv(Perk.节约) > 0).Offer(结束, p.Has(Tech.社会性));
     }
 
-    static void 草原(YieldPage p)
+    internal static void 草原(YieldPage p)
     {
         p.Taxes().Line(Res.食物).IfAny(Res.载具).List(Res.奢侈品);
         p.Costs(Wide).IfAny(Res.食物);
@@ -25,7 +25,7 @@ public static partial class BuildingPages
             .Offer(养鸟, p.Has(Tech.陆行鸟) && p.Level > 10).Offer(烟草, p.Level > 15);
     }
 
-    static void 森林(YieldPage p)
+    internal static void 森林(YieldPage p)
     {
         p.Taxes().Line(Res.木材).IfAny(Res.零件).List(Res.陷阱, Res.奢侈品);
         p.Costs().IfAny(Res.木材).List(Res.建材);
@@ -33,7 +33,7 @@ public static partial class BuildingPages
             .Offer(捕猎陷阱, p.Level > 10).Offer(松茸, p.Level > 15);
     }
 
-    static void 魔女小屋(YieldPage p)
+    internal static void 魔女小屋(YieldPage p)
     {
         bool wands = p.JobOn(7) && p.Has(Tech.武器锻造), pharmacy = p.Has(Tech.药理) && p.Level > 5;
         p.Taxes().Line(Res.科学).Line(Res.成长药剂).Line(Res.武器, wands).IfAny(Res.魔力药剂).List(Res.活性药剂);
@@ -42,7 +42,7 @@ public static partial class BuildingPages
             .Offer(灵魂注入, pharmacy).Offer(科研经费, pharmacy).Offer(活性维持, p.Level > 10);
     }
 
-    static void 酒馆(YieldPage p)
+    internal static void 酒馆(YieldPage p)
     {
         bool grill = p.JobOn(21) && p.Has(Tech.熏制);
         p.Taxes().IfAny(Res.伤药, Tight).List(Res.毒素, Res.料理, Res.奢侈品);
@@ -50,7 +50,7 @@ public static partial class BuildingPages
         p.Offer(食品供应).Offer(烧烤, p.Has(Tech.熏制)).Offer(黑暗料理, p.Level > 5).Offer(药酒, p.Level > 10);
     }
 
-    static void 洞穴(YieldPage p)
+    internal static void 洞穴(YieldPage p)
     {
         p.Taxes().Line(Res.矿物).IfAny(Res.零件).List(Res.贵金属, Res.魔水晶);
         p.Costs().IfAny(Res.矿物);
@@ -58,7 +58,7 @@ public static partial class BuildingPages
             .Offer(淘金, p.Has(Tech.稀有矿物)).Offer(结晶矿, p.Level > 15);
     }
 
-    static void 工房(YieldPage p)
+    internal static void 工房(YieldPage p)
     {
         p.Taxes(Tight).Line(Res.建材, spacing: Tight).Line(Res.书本, p.JobOn(3) && p.Has(Tech.造纸术), Tight).IfAny(Res.载具, Tight)
             .List(Res.零件, Res.机械, Res.奢侈品);

@@ -5,7 +5,7 @@ namespace Dolvenmir.Buildings;
 
 public static partial class BuildingPages
 {
-    static void 墓地(YieldPage p)
+    internal static void 墓地(YieldPage p)
     {
         p.Taxes().Line(Res.魔石).IfAny(Res.灵魂).List(Res.艺术品, Res.灵石);
         p.Costs().List(Res.建材, Res.奢侈品).IfAny(Res.科学);
@@ -13,7 +13,7 @@ public static partial class BuildingPages
             .Offer(纪念碑, p.Level > 10).Offer(副葬, p.Level > 15);
     }
 
-    static void 丘陵(YieldPage p)
+    internal static void 丘陵(YieldPage p)
     {
         p.Taxes().Line(Res.食物).Line(Res.木材).Line(Res.矿物).List(Res.零件, Res.魔水晶, Res.放射素);
         p.Costs().List(Res.木材, Res.矿物);
@@ -21,7 +21,7 @@ public static partial class BuildingPages
             .Offer(土结晶, p.Level > 10).Offer(铀矿, p.Level > 15);
     }
 
-    static void 铁匠铺(YieldPage p)
+    internal static void 铁匠铺(YieldPage p)
     {
         p.Taxes(Tight).Line(Res.建材, spacing: Tight).Line(Res.铁, spacing: Tight)
             .List(Res.武器, Res.艺术品, Res.机械, Res.合金, Res.元件).List("索敌.绯绯色金", p.Searched(Relic.绯绯色金));
@@ -32,7 +32,7 @@ public static partial class BuildingPages
         EarnGlut(p, job: 4);
     }
 
-    static void 风车(YieldPage p)
+    internal static void 风车(YieldPage p)
     {
         p.Taxes(Tight).Line(Res.补给, spacing: Tight).List(Res.毒素, Res.奢侈品).Write($"\n电力+{p.PowerSupply}W", p.Has(Tech.风电机组));
         p.Costs().Line(Res.食物, spacing: Tight).Line(Res.鱼介, p.JobOn(14) && p.Has(Tech.干货), Tight).List(Res.补给);
@@ -41,7 +41,7 @@ public static partial class BuildingPages
         p.Earn(Achievement.有钱能使鬼推磨, p.Level >= 1 && p.Employed(Kind.幽灵) == 3 && p.Data.Mastery(Kind.幽灵) >= 20);
     }
 
-    static void 山谷(YieldPage p)
+    internal static void 山谷(YieldPage p)
     {
         p.Taxes().Line(Res.魔石).IfAny(Res.碳).List(Res.陷阱, Res.灵石);
         p.Costs().IfAny(Res.魔石);
@@ -49,7 +49,7 @@ public static partial class BuildingPages
             .Offer(落穴, p.Has(Tech.山道)).Offer(灵气, p.Level > 15);
     }
 
-    static void 魔药室(YieldPage p)
+    internal static void 魔药室(YieldPage p)
     {
         bool brewing = p.JobOn(9);
         p.Taxes().Line(Res.科学).Line(Res.强化药剂).List(Res.精华药剂, Res.活性药剂);
@@ -59,7 +59,7 @@ public static partial class BuildingPages
             .Offer(精华萃取, p.Level > 5).Offer(科研经费, p.Level > 5).Offer(活性激发, p.Level > 10);
     }
 
-    static void 农场(YieldPage p)
+    internal static void 农场(YieldPage p)
     {
         p.Taxes().Line(Res.食物).Line(Res.补给).Line(Res.鱼介, p.Has(Tech.鱼塘)).IfAny(Res.载具).List(Res.料理, Res.奢侈品);
         p.Costs().Line(Res.食物);

@@ -5,14 +5,14 @@ namespace Dolvenmir.Buildings;
 
 public static partial class BuildingPages
 {
-    static void 湖泊(YieldPage p)
+    internal static void 湖泊(YieldPage p)
     {
         p.Taxes().Line(Res.鱼介).IfAny(Res.乐器).List("民意", p.Will);
         p.Costs().IfAny(Res.鱼介);
         p.Offer(钓鱼).Offer(湖泊群落, p.Level > 1).Offer(水琴, p.Level > 5 && p.Has(Tech.筑堤));
     }
 
-    static void 图书馆(YieldPage p)
+    internal static void 图书馆(YieldPage p)
     {
         p.Taxes().Line(Res.科学).Line(Res.书本).Line(Res.魔导书, p.JobOn(12) && p.Has(Tech.黑魔法知识))
             .List(Res.乐器, Res.魔典, Res.文献, Res.多媒体).List("演算力", p.Calculation).List("民意", p.Will);
@@ -22,7 +22,7 @@ public static partial class BuildingPages
             .Offer(电子书, p.Has(Tech.文本数位化)).Offer(公共刊物, p.Has(Tech.公共图书));
     }
 
-    static void 市场(YieldPage p)
+    internal static void 市场(YieldPage p)
     {
         // The sale takes as many supplies as grimoires, and they get a line of their own.
         double onSale = p.Taken(Res.魔导书);
@@ -32,14 +32,14 @@ public static partial class BuildingPages
         p.Earn(Achievement.生意兴隆, p.Level >= 1 && p.Tax / p.Level >= 400);
     }
 
-    static void 医务室(YieldPage p)
+    internal static void 医务室(YieldPage p)
     {
         p.Taxes().Line(Res.伤药).List(Res.毒素, Res.灵药, Res.魔导器);
         p.Costs().Line(Res.补给, spacing: Tight).Line(Res.魔石, spacing: Tight).List(Res.伤药, Res.灵药);
         p.Offer(医护).Offer(制毒, p.Has(Tech.毒药) && p.Level > 5).Offer(处方, p.Level > 10).Offer(回复装置, p.Level > 15);
     }
 
-    static void 魔法族之里(YieldPage p)
+    internal static void 魔法族之里(YieldPage p)
     {
         bool binding = p.JobOn(16);
         p.Taxes().Line(Res.魔导书, binding).List(Res.灵魂, Res.魔典, Res.魔水晶, Res.灵石);
@@ -49,7 +49,7 @@ public static partial class BuildingPages
         p.Earn(Achievement.为美好的世界献上爆炎, p.Level >= 1 && p.Count(Skill.爆破艺术) == 3);
     }
 
-    static void 窑(YieldPage p)
+    internal static void 窑(YieldPage p)
     {
         p.Taxes().IfAny(Res.碳).List(Res.爆弹, Res.毒素, Res.魔水晶, Res.油气, Res.奢侈品);
         p.Costs().Line(Res.木材, p.JobOn(17)).Line(Res.矿物, p.JobOn(18)).List(Res.碳);
@@ -57,7 +57,7 @@ public static partial class BuildingPages
             .Offer(火结晶, p.Level > 10).Offer(焚香, p.Level > 15);
     }
 
-    static void 工艺室(YieldPage p)
+    internal static void 工艺室(YieldPage p)
     {
         p.Taxes().IfAny(Res.零件).List(Res.乐器, Res.艺术品, Res.机械, Res.奢侈品);
         p.Costs().Line(Res.铁, p.JobOn(22)).Line(Res.武器, p.JobOn(23)).Line(Res.碳, p.JobOn(24)).List(Res.零件, Res.机械, Res.合金);

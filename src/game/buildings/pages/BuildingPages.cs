@@ -9,7 +9,7 @@ public static partial class BuildingPages
     public static PageContent Of(Game game, Building building)
     {
         var page = new YieldPage(game, building);
-        PageOf(building)?.Invoke(page);
+        BuildingCatalogue.Find(building)?.Page(page);
 
         // All but the oldest pages end on a blank line.
         return page.Write("\n ", when: building is Building.工房 or > Building.墓地).Content;

@@ -4,7 +4,7 @@ namespace Dolvenmir.Core;
 static partial class Recipes
 {
     /// <summary>Prestige that finds no room in the store is spent on the search for relics.</summary>
-    static void 魔王城(Site s)
+    internal static void 魔王城(Site s)
     {
         if (!s.Has(Tech.城墙) || !s.PrestigeIsFull) return;
 
@@ -17,14 +17,14 @@ static partial class Recipes
             s.Search(first, factor * (s.Pow * levels / divisor), factor * (s.Spd * levels / divisor), factor * (s.Int * levels / divisor));
     }
 
-    static void 草原(Site s)
+    internal static void 草原(Site s)
     {
         double mounts = (s.JobOn(27) ? Mounts(s, s.Above(5), 80) : 0) + (s.JobOn(90) ? Mounts(s, s.Above(10), 50) : 0);
         s.Make(Res.载具, s.Boosted(Skill.动物之友, mounts));
         MakeLuxury(s, s.Pow, PlanKind.医疗, Skill.毒凸);
     }
 
-    static void 森林(Site s)
+    internal static void 森林(Site s)
     {
         int tier3 = s.Above(10);
         s.Make(Res.木材, Output(s, Skill.生长魔法, s.Level * s.Pow, 10));
@@ -37,7 +37,7 @@ static partial class Recipes
         MakeLuxury(s, s.Spd, PlanKind.餐饮, Skill.生长魔法);
     }
 
-    static void 魔女小屋(Site s)
+    internal static void 魔女小屋(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10);
         s.Make(Res.成长药剂, Cap2(s.Level * s.Int / 100) + 1 + s.Lv(Ability.培育力));
@@ -49,7 +49,7 @@ static partial class Recipes
         if (s.JobOn(168) && s.TryTake(Res.魔水晶, Res.料理, 50, tier3)) s.Make(Res.活性药剂, Funded(s, 34, Potion(s, tier3, 15000)));
     }
 
-    static void 酒馆(Site s)
+    internal static void 酒馆(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10);
         if (s.JobOn(21) && s.Has(Tech.熏制) && s.TryTake(Res.鱼介, Res.碳, 30, s.Level))
@@ -61,7 +61,7 @@ static partial class Recipes
         if (s.JobOn(182) && s.TryTake(Res.灵药, 50, tier3)) s.Make(Res.奢侈品, Cap2(tier3 * s.Int / 3000 + 3 * s.Lv(PlanKind.餐饮)) + 1);
     }
 
-    static void 洞穴(Site s)
+    internal static void 洞穴(Site s)
     {
         int tier4 = s.Above(15), digging = 3 * s.Running(Consumer.挖掘机);
         s.Make(Res.矿物, Output(s, Skill.勘探, s.Level * s.Pow, 10));
@@ -74,7 +74,7 @@ static partial class Recipes
         if (tier4 > 0) s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Cap2(s.Pow * tier4 / 2000) + 1 + digging));
     }
 
-    static void 工房(Site s)
+    internal static void 工房(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10);
         if (s.JobOn(2)) MakeMaterial(s);

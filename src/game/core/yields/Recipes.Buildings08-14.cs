@@ -2,7 +2,7 @@ namespace Dolvenmir.Core;
 
 static partial class Recipes
 {
-    static void 墓地(Site s)
+    internal static void 墓地(Site s)
     {
         int tier3 = s.Above(10), tier4 = s.Above(15);
         s.Make(Res.魔石, Output(s, Skill.魔力感知, s.Level * s.Int, 10));
@@ -14,7 +14,7 @@ static partial class Recipes
         }
     }
 
-    static void 丘陵(Site s)
+    internal static void 丘陵(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10), tier4 = s.Above(15);
         s.Make(Res.木材, Output(s, Skill.生长魔法, s.Level * s.Pow, 10));
@@ -28,7 +28,7 @@ static partial class Recipes
         if (tier4 > 0) s.Make(Res.放射素, s.Boosted(Skill.黑魔法, Cap2(s.Pow * tier4 / 5000) + 1 + 3 * s.Running(Consumer.雷达)));
     }
 
-    static void 铁匠铺(Site s)
+    internal static void 铁匠铺(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10);
         if (s.JobOn(4)) MakeMaterial(s);
@@ -56,7 +56,7 @@ static partial class Recipes
         if (s.JobOn(171) && s.Has(Tech.绯绯金工艺) && s.TryTake(Res.贵金属, 500, 1)) s.Search(Relic.绯绯色金, Math.Floor(s.Bonus(Skill.巧匠, 50)) + 50);
     }
 
-    static void 风车(Site s)
+    internal static void 风车(Site s)
     {
         if (s.JobOn(6)) MakeSupplies(s, s.Spd);
         if (s.JobOn(14) && s.Has(Tech.干货) && s.TryTake(Res.鱼介, 20, s.Level)) MakeSupplies(s, s.Pow);
@@ -64,7 +64,7 @@ static partial class Recipes
         MakeHarvestLuxury(s, s.Pow, PlanKind.餐饮, Skill.毒凸);
     }
 
-    static void 山谷(Site s)
+    internal static void 山谷(Site s)
     {
         int tier2 = s.Above(5), tier4 = s.Above(15);
         s.Make(Res.魔石, Output(s, Skill.魔力感知, s.Level * s.Int, 10));
@@ -73,7 +73,7 @@ static partial class Recipes
         if (tier4 > 0) s.Make(Res.灵石, s.Boosted(Skill.通灵, Cap2(s.Spd * tier4 / 4000) + 1));
     }
 
-    static void 魔药室(Site s)
+    internal static void 魔药室(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10);
         if (s.JobOn(9) && s.TryTake(Res.魔石, Res.补给, 20, s.Level))
@@ -91,7 +91,7 @@ static partial class Recipes
         }
     }
 
-    static void 农场(Site s)
+    internal static void 农场(Site s)
     {
         int tier3 = s.Above(10);
         if (s.JobOn(10)) MakeSupplies(s, s.Spd);

@@ -2,7 +2,7 @@ namespace Dolvenmir.Core;
 
 static partial class Recipes
 {
-    static void 湖泊(Site s)
+    internal static void 湖泊(Site s)
     {
         int tier2 = s.Above(5);
         double fish = Catch(s);
@@ -15,7 +15,7 @@ static partial class Recipes
         if (s.Has(Tech.休闲捕鱼)) s.PW15 = Math.Floor(fish / 500);
     }
 
-    static void 图书馆(Site s)
+    internal static void 图书馆(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10);
         if (s.JobOn(11)) s.Make(Res.书本, Output(s, Skill.巧匠, s.Level * s.Int, 10));
@@ -35,7 +35,7 @@ static partial class Recipes
         if (公共刊物(s)) s.TryTake(Res.多媒体, 25, s.Level);
     }
 
-    static void 市场(Site s)
+    internal static void 市场(Site s)
     {
         if (s.JobOn(13)) s.TryTake(Res.补给, 20, s.Level);
         if (黄金储备(s))
@@ -50,7 +50,7 @@ static partial class Recipes
         }
     }
 
-    static void 医务室(Site s)
+    internal static void 医务室(Site s)
     {
         int tier3 = s.Above(10), tier4 = s.Above(15);
         if (s.JobOn(15) && s.CostOK(Res.魔石, 50, s.Level) && s.CostOK(Res.补给, 50, s.Level))
@@ -71,7 +71,7 @@ static partial class Recipes
         }
     }
 
-    static void 魔法族之里(Site s)
+    internal static void 魔法族之里(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10);
         if (s.JobOn(16)) MakeGrimoires(s);
@@ -84,7 +84,7 @@ static partial class Recipes
         if (s.JobOn(189) && s.Has(Tech.魂体转化)) ConvertSouls(s);
     }
 
-    static void 窑(Site s)
+    internal static void 窑(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10);
         double carbon = 0;
@@ -101,7 +101,7 @@ static partial class Recipes
         MakeLuxury(s, s.Pow, PlanKind.化学, Skill.燃烧魔法);
     }
 
-    static void 工艺室(Site s)
+    internal static void 工艺室(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10);
         double parts = 0, art = 0;

@@ -2,7 +2,7 @@ namespace Dolvenmir.Core;
 
 static partial class Recipes
 {
-    static void 鬼屋(Site s)
+    internal static void 鬼屋(Site s)
     {
         int tier3 = s.Above(10);
         double souls = s.JobOn(25) && s.TryTake(Res.魔导书, 100, s.Level) ? Cap2(s.Int * s.Level / 100) + 10 : 0;
@@ -21,7 +21,7 @@ static partial class Recipes
         }
     }
 
-    static void 地牢(Site s)
+    internal static void 地牢(Site s)
     {
         int tier2 = s.Above(5);
         double souls = 0, shock = Electrified(s) ? 1.5 : 1;
@@ -40,7 +40,7 @@ static partial class Recipes
         }
     }
 
-    static void 剧场(Site s)
+    internal static void 剧场(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10), music = s.Lv(PlanKind.音乐), records = 3 * s.Running(Consumer.留声机);
         double instruments = s.JobOn(31) && s.TryTake(Res.零件, 50, s.Level) ? Instruments(s) : 0;
@@ -56,7 +56,7 @@ static partial class Recipes
         }
     }
 
-    static void 军营(Site s)
+    internal static void 军营(Site s)
     {
         int rate = 100, extra = 0, emblem = s.Lv(Artifact.骑士纹章);
         if (s.JobOn(39) && s.TryTake(Res.载具, 100, s.Level)) Deploy(s.Lv(PlanKind.交通));
@@ -81,7 +81,7 @@ static partial class Recipes
         }
     }
 
-    static void 炼金屋(Site s)
+    internal static void 炼金屋(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10), tier4 = s.Above(15), physics = s.Lv(PlanKind.物理);
         double bombs = 0;
@@ -101,7 +101,7 @@ static partial class Recipes
         void Mix(long work) => bombs = bombs + Cap2(work) + 10;
     }
 
-    static void 温室(Site s)
+    internal static void 温室(Site s)
     {
         int tier2 = s.Above(5), tier4 = s.Above(15), watering = s.Has(Tech.洒水机) ? 3 * s.Running(Consumer.压缩泵) : 0;
         if (s.JobOn(43) && s.TryTake(Res.成长药剂, 20, s.Level)) Harvest(Res.灵魂, Cap2(s.Pow * s.Level / 300) + 10);
@@ -120,7 +120,7 @@ static partial class Recipes
     }
 
     /// <summary>The goods that the council turns into leadership, the same at every level.</summary>
-    static void 议事堂(Site s)
+    internal static void 议事堂(Site s)
     {
         if (文化投入(s)) s.Take(Res.艺术品, 500);
         if (物流投入(s)) s.Take(Res.载具, 3000);

@@ -2,7 +2,7 @@ namespace Dolvenmir.Core;
 
 static partial class Recipes
 {
-    static void 沙漠(Site s)
+    internal static void 沙漠(Site s)
     {
         s.Make(Res.灵魂, Output(s, Skill.通灵, s.Pow * s.Level, 300));
         if (s.Has(Tech.淘沙))
@@ -14,7 +14,7 @@ static partial class Recipes
         MakeLuxury(s, s.Pow, PlanKind.交通, Skill.勘探);
     }
 
-    static void 邮局(Site s)
+    internal static void 邮局(Site s)
     {
         int tier2 = s.Above(5), rate = 100, extra = 0, emblem = s.Has(Tech.游击) ? s.Lv(Artifact.游击兵纹章) : 0;
         if (s.JobOn(74) && s.Has(Tech.程序员转生史莱姆) && s.TryTake(Res.魔典, 50, s.Level)) rate += 100;
@@ -26,7 +26,7 @@ static partial class Recipes
         s.Make(Res.文献, s.Boosted(Skill.文豪, Cap2(tier2 * s.Spd / 2000 + s.Lv(PlanKind.传媒) * tier2) + 1 + Printing(s)));
     }
 
-    static void 熔炉(Site s)
+    internal static void 熔炉(Site s)
     {
         int tier2 = s.Above(5), tier4 = s.Above(15), chemistry = s.Lv(PlanKind.化学);
         bool blasting = s.JobOn(63);
@@ -49,7 +49,7 @@ static partial class Recipes
         }
     }
 
-    static void 裏工房(Site s)
+    internal static void 裏工房(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10), tier4 = s.Above(15);
         if (s.JobOn(66)) BrewPoison(s, s.Level);
@@ -65,7 +65,7 @@ static partial class Recipes
         if (地下流通(s)) s.Make(Res.魔导器, s.Boosted(Skill.黑魔法, Cap2(s.Int * tier4 / 4000 + s.Lv(PlanKind.魔导)) + 1));
     }
 
-    static void 火山(Site s)
+    internal static void 火山(Site s)
     {
         int tier3 = s.Above(10), tier4 = s.Above(15);
         if (s.JobOn(71)) s.Make(Res.碳, Output(s, Skill.燃烧魔法, s.Level * s.Spd, 30));
@@ -80,7 +80,7 @@ static partial class Recipes
         }
     }
 
-    static void 雕刻间(Site s)
+    internal static void 雕刻间(Site s)
     {
         int tier2 = s.Above(5), tier4 = s.Above(15), fineArts = s.Lv(PlanKind.美术);
         int polishers = s.Has(Tech.抛光) ? s.Running(Consumer.打磨机) : 0;
@@ -99,7 +99,7 @@ static partial class Recipes
         void Carve(long work, int least, int levels) => art = art + Cap2(work) + least + levels * fineArts + 3 * polishers;
     }
 
-    static void 学校(Site s)
+    internal static void 学校(Site s)
     {
         int tier2 = s.Above(5);
         s.Make(Res.魔典, s.Boosted(Skill.黑魔法, Sermons(s)));

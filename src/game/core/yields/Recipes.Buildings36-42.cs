@@ -2,7 +2,7 @@ namespace Dolvenmir.Core;
 
 static partial class Recipes
 {
-    static void 教堂(Site s)
+    internal static void 教堂(Site s)
     {
         int tier3 = s.Above(10), tier4 = s.Above(15), magic = s.Lv(PlanKind.魔导);
         double gallery = s.JobOn(81) && s.TryTake(Res.艺术品, 20, s.Level) ? Gallery(s) + 1 : 1;
@@ -18,7 +18,7 @@ static partial class Recipes
         if (s.JobOn(213)) MakeScripture(s, tier4, Blessed(s, Skill.白魔法, gallery));
     }
 
-    static void 迷宫(Site s)
+    internal static void 迷宫(Site s)
     {
         int tier2 = s.Above(5);
         double traps = 0, layout = s.Has(Tech.迷宫地图) ? Analysed(s, 1) : 1;
@@ -44,7 +44,7 @@ static partial class Recipes
         void Lay(long stat, int perLevel = 0) => traps = traps + Cap2(stat * s.Level / 1000 + perLevel * s.Level) + 1;
     }
 
-    static void 河川(Site s)
+    internal static void 河川(Site s)
     {
         int tier3 = s.Above(10);
         Land(Res.毒素, Cap2(s.Level * s.Pow / 1000) + 10);
@@ -59,7 +59,7 @@ static partial class Recipes
         void Land(Res res, double amount) => s.Make(res, s.Boosted(Skill.渔夫, amount));
     }
 
-    static void 齿车街(Site s)
+    internal static void 齿车街(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10), physics = s.Level * s.Lv(PlanKind.物理) / 2, cutting = 3 * s.Running(Consumer.切割机);
         double machines = 0;
@@ -80,7 +80,7 @@ static partial class Recipes
         void Assemble(long work, int least) => machines = machines + Cap2(work) + least + cutting;
     }
 
-    static void 出版社(Site s)
+    internal static void 出版社(Site s)
     {
         double records = News(s) + Printing(s);
         if (s.JobOn(109) && s.TryTake(Res.书本, 500, s.Level)) Publish(1);
@@ -102,14 +102,14 @@ static partial class Recipes
         void Publish(int least) => records = records + Cap2(s.Int * s.Level / 1500 + s.Lv(PlanKind.传媒) * s.Level) + least + Printing(s);
     }
 
-    static void 龙之溪谷(Site s)
+    internal static void 龙之溪谷(Site s)
     {
         int tier3 = s.Above(10);
         s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Cap2(s.Level * s.Pow / 1500) + 1 + 3 * s.Running(Consumer.挖掘机)));
         if (tier3 > 0) s.Make(Res.灵药, s.Boosted(Skill.白魔法, Cap2(s.Int * tier3 / 2000) + 1));
     }
 
-    static void 港口(Site s)
+    internal static void 港口(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10), transport = s.Lv(PlanKind.交通);
         Import(Res.文献, Skill.文豪, News(s));

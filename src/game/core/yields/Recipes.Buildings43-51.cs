@@ -3,13 +3,13 @@ namespace Dolvenmir.Core;
 static partial class Recipes
 {
     /// <summary>What the inn's goods buy is counted with the tax and the calculation.</summary>
-    static void 旅馆(Site s)
+    internal static void 旅馆(Site s)
     {
         if (s.JobOn(117)) s.TryTake(Res.文献, 30, s.Level);
         if (总统套房(s) && s.CostOK(Res.奢侈品, 30, s.Level)) s.Take(Res.奢侈品, 20 * s.Level);
     }
 
-    static void 快餐店(Site s)
+    internal static void 快餐店(Site s)
     {
         int catering = s.Level * s.Lv(PlanKind.餐饮);
         if (s.JobOn(120) && s.TryTake(Res.补给, 300, s.Level))
@@ -24,7 +24,7 @@ static partial class Recipes
     }
 
     /// <summary>Unlike the post office's, the lighthouse's flat amount reaches the second tier from level 1 on.</summary>
-    static void 灯塔(Site s)
+    internal static void 灯塔(Site s)
     {
         bool ambush = s.JobOn(121) && s.TryTake(Res.陷阱, 50, s.Level), telescope = s.Has(Tech.望远镜);
         int extra = ambush ? s.Lv(PlanKind.地下城) : 0, emblem = telescope ? s.Lv(Artifact.侦查兵纹章) : 0;
@@ -33,7 +33,7 @@ static partial class Recipes
         SearchAlike(s, Relic.勇气, Scouted(s, FarGround(s, s.Int, emblem), rate, extra));
     }
 
-    static void 海洋(Site s)
+    internal static void 海洋(Site s)
     {
         int tier3 = s.Above(10);
         s.Make(Res.艺术品, s.Boosted(Skill.渔夫, Cap2(s.Level * s.Spd / 1000) + 1 + Sonar(s)));
@@ -45,7 +45,7 @@ static partial class Recipes
         }
     }
 
-    static void 工厂(Site s)
+    internal static void 工厂(Site s)
     {
         if (!Electrified(s)) return;
 
@@ -62,7 +62,7 @@ static partial class Recipes
         }
     }
 
-    static void 遗迹(Site s)
+    internal static void 遗迹(Site s)
     {
         bool deciphering = s.JobOn(140);
         double factor = (deciphering ? 2 : 1) + s.Bonus(Skill.鉴定);
@@ -72,7 +72,7 @@ static partial class Recipes
         s.Make(Res.艺术品, (Cap2(s.Int * s.Level / 2000) + 1) * factor);
     }
 
-    static void 化工厂(Site s)
+    internal static void 化工厂(Site s)
     {
         if (!s.JobOn(141) || !s.Powered) return;
 
@@ -87,14 +87,14 @@ static partial class Recipes
         }
     }
 
-    static void 雪山(Site s)
+    internal static void 雪山(Site s)
     {
         int cutting = 3 * s.Running(Consumer.切割机);
         s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Cap2(s.Spd * s.Level / 1500) + 1 + cutting));
         if (s.Has(Tech.低温运输)) s.Make(Res.不化冰, s.Boosted(Skill.冻结, Cap2(s.Int * s.Level / 2500) + 1 + cutting));
     }
 
-    static void 医科院(Site s)
+    internal static void 医科院(Site s)
     {
         int medicine = s.Lv(PlanKind.医疗);
         double elixirs = 0, factor = Electrified(s) ? 1.5 : 1;

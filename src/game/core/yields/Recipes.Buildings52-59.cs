@@ -2,7 +2,7 @@ namespace Dolvenmir.Core;
 
 static partial class Recipes
 {
-    static void 精炼室(Site s)
+    internal static void 精炼室(Site s)
     {
         bool cooling = s.JobOn(164) && s.Has(Tech.散热优化);
         double factor = cooling ? Chilled(s, 1) : 1;
@@ -18,7 +18,7 @@ static partial class Recipes
         if (Electrified(s)) s.Make(Res.油气, s.Boosted(Skill.勘探, Cap2(s.Pow * s.Level / 2000 + s.Lv(PlanKind.工业)) + 1));
     }
 
-    static void 电子厂(Site s)
+    internal static void 电子厂(Site s)
     {
         if (!Electrified(s)) return;
 
@@ -35,12 +35,12 @@ static partial class Recipes
         }
     }
 
-    static void 证券交易所(Site s)
+    internal static void 证券交易所(Site s)
     {
         if (投资建议(s)) s.TryTake(Res.文献, 200, s.Level);
     }
 
-    static void 设计所(Site s)
+    internal static void 设计所(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10), computers = 3 * s.Running(Consumer.计算机);
         double mail = s.Has(Tech.网络邮件) ? 0.05 * s.Running(Consumer.互联网) : 0;
@@ -56,7 +56,7 @@ static partial class Recipes
         void Design(Res res, double amount, double factor) => s.Make(res, amount * (Analysed(s, factor + s.Programming) + mail));
     }
 
-    static void 冰库(Site s)
+    internal static void 冰库(Site s)
     {
         if (!Electrified(s)) return;
 
@@ -70,7 +70,7 @@ static partial class Recipes
     }
 
     /// <summary>Only with electric shells does an ex staff member count as one more holder of the skill.</summary>
-    static void 军火库(Site s)
+    internal static void 军火库(Site s)
     {
         double rate = 1 + 0.5 * s.Count(Skill.军神);
         if (s.JobOn(165))
@@ -89,7 +89,7 @@ static partial class Recipes
         void Arm(int holders) => rate += 0.5 + 0.5 * holders;
     }
 
-    static void 深渊(Site s)
+    internal static void 深渊(Site s)
     {
         int tier3 = s.Above(10), radar = 3 * s.Running(Consumer.雷达);
         bool driven = s.Level > 5 && s.JobOn(185);
@@ -101,7 +101,7 @@ static partial class Recipes
     }
 
     /// <summary>The explosions take their bombs even when no film is made.</summary>
-    static void 魔映动画厂(Site s)
+    internal static void 魔映动画厂(Site s)
     {
         bool filming = s.JobOn(173) && s.Has(Tech.长篇动画) && s.TryTake(Res.文献, 200, s.Level);
         bool explosions = s.JobOn(184) && s.Has(Tech.爆炸式展开) && s.TryTake(Res.爆弹, 50, s.Level);

@@ -2,7 +2,7 @@ namespace Dolvenmir.Core;
 
 static partial class Recipes
 {
-    static void 博物馆(Site s)
+    internal static void 博物馆(Site s)
     {
         if (!s.JobOn(178)) return;
 
@@ -13,19 +13,19 @@ static partial class Recipes
         s.Cl60 = Math.Min(Math.Floor(art / 100), exhibition ? 50 : 25);
     }
 
-    static void 金蝶游乐园(Site s)
+    internal static void 金蝶游乐园(Site s)
     {
         if (奖品兑换(s)) s.Make(Res.奢侈品, Cap2(s.Spd * s.Level / 4000) + 1);
     }
 
-    static void 寺庙(Site s)
+    internal static void 寺庙(Site s)
     {
         s.Make(Res.灵石, (Cap2(s.Level * s.Int / 4000) + 1) * TaxExempt(s, Skill.通灵));
         if (遥视(s)) s.TryTake(Res.灵石, 20, s.Level);
         if (s.JobOn(216)) MakeScripture(s, s.Above(5), TaxExempt(s, Skill.白魔法));
     }
 
-    static void 服务器机房(Site s)
+    internal static void 服务器机房(Site s)
     {
         if (!网站运营(s)) return;
 
@@ -33,7 +33,7 @@ static partial class Recipes
         s.Make(Res.多媒体, (Cap2(s.Level * s.Int / 3000 + 3 * s.Lv(PlanKind.传媒)) + 1) * factor);
     }
 
-    static void 神社(Site s)
+    internal static void 神社(Site s)
     {
         if (s.JobOn(194))
         {
@@ -47,7 +47,7 @@ static partial class Recipes
         }
     }
 
-    static void 魔导研究所(Site s)
+    internal static void 魔导研究所(Site s)
     {
         int tier2 = s.Above(5);
         double funding = Funding(s, 206);
@@ -67,7 +67,7 @@ static partial class Recipes
         }
     }
 
-    static void 任地狱(Site s)
+    internal static void 任地狱(Site s)
     {
         if (!s.JobOn(203)) return;
 
@@ -77,9 +77,9 @@ static partial class Recipes
         s.Make(Res.魔导器, (Cap2(s.Int * s.Level / 5000 + fineArts) + 1 + graphics) * (1 + s.Programming));
     }
 
-    static void 水研究所(Site s) => s.Make(Res.放射素, (Cap2(s.Pow * s.Level / 4000 + s.Lv(PlanKind.物理)) + 1) * Funding(s, 207));
+    internal static void 水研究所(Site s) => s.Make(Res.放射素, (Cap2(s.Pow * s.Level / 4000 + s.Lv(PlanKind.物理)) + 1) * Funding(s, 207));
 
-    static void 魔科大学(Site s)
+    internal static void 魔科大学(Site s)
     {
         double research = Cap2(s.Int * s.Level / 4000 + s.Lv(PlanKind.教育)) + 1;
         if (s.JobOn(211)) s.Make(Res.魔导器, research);

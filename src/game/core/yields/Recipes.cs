@@ -11,7 +11,7 @@ static partial class Recipes
     public static void Period(Site s)
     {
         if (s.Level < 1) return;
-        var recipe = s.Source.Building is { } building ? RecipeOf(building) : Institution(s.Source);
+        var recipe = s.Source.Building is { } building ? BuildingCatalogue.Find(building)?.Recipe : Institution(s.Source);
         recipe?.Invoke(s);
     }
 
