@@ -2,20 +2,75 @@ using static Dolvenmir.Buildings.FacilitySkill;
 
 namespace Dolvenmir.Buildings;
 
+// The castle and the haunts of the 环境 list: graves, dungeons, temples and halls.
 public static partial class BuildingPages
 {
+    internal static void 魔王城(YieldPage p)
+    {
+        p.Taxes().Line("威望", Math.Floor(p.Made(Res.威望))).Line("领导力", p.Leadership, p.Leadership > 0);
+        foreach (var first in new[] { Relic.蛮力, Relic.勇气, Relic.刚力 })
+        {
+            p.SearchTier(first, p.Searched(first) + p.Searched(first + 1) + p.Searched(first + 2) > 0);
+        }
+        p.Write($"\n演算力+{p.Calculation}", p.Calculation > 0);
+        p.Costs();
+        p.Offer(皇权).Offer(城堡群落, p.Level > 1).Offer(诱敌, p.Has(Tech.城墙)).Offer(广告牌, p.Lv(Perk.节约) > 0).Offer(结束, p.Has(Tech.社会性));
+    }
+
+    internal static void 墓地(YieldPage p)
+    {
+        p.Taxes().Line(Res.魔石).IfAny(Res.灵魂).List(Res.艺术品, Res.灵石);
+        p.Costs().List(Res.建材, Res.奢侈品).IfAny(Res.科学);
+        p.Offer(魔力附着).Offer(墓地群落, p.Level > 1).Offer(灵魂转移, p.Has(Tech.赶尸) && p.Level > 5)
+            .Offer(纪念碑, p.Level > 10).Offer(副葬, p.Level > 15);
+    }
+
+    internal static void 魔法族之里(YieldPage p)
+    {
+        bool binding = p.JobOn(16);
+        p.Taxes().Line(Res.魔导书, binding).List(Res.灵魂, Res.魔典, Res.魔水晶, Res.灵石);
+        p.Costs().Line(Res.书本, binding).Line(Res.武器, binding).IfAny(Res.科学).List(Res.爆弹, Res.魔石, Res.灵魂);
+        p.Offer(魔导书制作).Offer(隐居群落, p.Level > 1).Offer(灵魂转移, p.Level > 5).Offer(爆裂魔法, p.Has(Tech.魔导爆破))
+            .Offer(魔水晶合成, p.Level > 10).Offer(灵魂转化, p.Level > 15);
+        p.Earn(Achievement.为美好的世界献上爆炎, p.Level >= 1 && p.Count(Skill.爆破艺术) == 3);
+    }
+
+    internal static void 鬼屋(YieldPage p)
+    {
+        p.Taxes().Line(Res.灵魂).List(Res.魔典, Res.魔水晶, Res.灵石);
+        p.Costs().Line(Res.魔导书, p.JobOn(25)).List(Res.灵魂, Res.艺术品);
+        p.Offer(招魂).Offer(封印, p.Has(Tech.灵魂封印)).Offer(画廊, p.Has(Tech.迷宫的画廊))
+            .Offer(暗结晶, p.Level > 10).Offer(灵魂转化, p.Level > 15);
+    }
+
+    internal static void 地牢(YieldPage p)
+    {
+        p.Taxes().Line(Res.灵魂).List(Res.零件, Res.陷阱).List("社会压力-", p.Relief);
+        p.Costs().Line(Res.武器, p.JobOn(26)).List(Res.碳, Res.铁, Res.贵金属).Watts("电力 ");
+        p.Offer(刑罚).Offer(火刑, p.Has(Tech.火之审问)).Offer(零件加工, p.Has(Tech.强制劳动)).Offer(诱饵, p.Level > 5)
+            .Offer(电椅, p.Has(Tech.电刑)).Offer(治安处罚, p.Has(Tech.拘留));
+    }
+
+    internal static void 教堂(YieldPage p)
+    {
+        p.Taxes().List(Res.魔典, Res.文献, Res.灵药, Res.神典);
+        p.Costs().List(Res.灵魂, Res.艺术品, Res.奢侈品);
+        p.Offer(说教).Offer(封印).Offer(画廊).Offer(传教, p.Has(Tech.抄颂)).Offer(扎欧利克, p.Level > 10).Offer(神像, p.Level > 15);
+    }
+
+    internal static void 迷宫(YieldPage p)
+    {
+        p.Taxes().List(Res.陷阱, Res.料理);
+        p.Costs().List(Res.建材, Res.毒素, Res.爆弹, Res.乐器, Res.陷阱);
+        p.Offer(捕猎陷阱).Offer(涂毒).Offer(地雷, p.Has(Tech.隐藏爆弹)).Offer(魅惑音, p.Has(Tech.不和谐音))
+            .Offer(迷宫饭, p.Level > 5).Offer(布局分析, p.Has(Tech.迷宫地图));
+    }
+
     internal static void 博物馆(YieldPage p)
     {
         p.Taxes().List(Res.艺术品, Res.奢侈品).List("演算力", p.Calculation);
         p.Costs();
         p.Offer(文化瑰宝);
-    }
-
-    internal static void 金蝶游乐园(YieldPage p)
-    {
-        p.Taxes().List("民意", p.Will).List(Res.奢侈品).List("社会压力-", p.Relief);
-        p.Costs();
-        p.Offer(陆行鸟赛跑).Offer(奖品兑换, p.Has(Tech.游艺奖品));
     }
 
     internal static void 寺庙(YieldPage p)
@@ -25,45 +80,10 @@ public static partial class BuildingPages
         p.Offer(佛道).Offer(遥视, p.Has(Tech.千里眼)).Offer(神像, p.Level > 5);
     }
 
-    internal static void 服务器机房(YieldPage p)
-    {
-        p.Taxes().List(Res.多媒体).List("演算力", p.Calculation).List("民意", p.Will);
-        p.Costs().List(Res.食物).List("社会压力+", p.Pressure).Watts("电力 ");
-        p.Offer(网站运营).Offer(土豆服务器, p.Has(Tech.廉价服务器));
-    }
-
     internal static void 神社(YieldPage p)
     {
         p.Taxes().List(Res.灵石, Res.魔导器);
         p.Costs().List(Res.魔水晶, Res.灵石);
         p.Offer(神道).Offer(符纸式神, p.Has(Tech.式神));
-    }
-
-    internal static void 魔导研究所(YieldPage p)
-    {
-        p.Taxes().List(Res.魔导器, Res.放射素, Res.神典);
-        p.Costs().List(Res.魔典, Res.魔导器);
-        p.Offer(魔法道具).Offer(科创经费).Offer(核融术, p.Level > 5).Offer(神圣, p.Level > 5);
-    }
-
-    internal static void 任地狱(YieldPage p)
-    {
-        p.Taxes().List(Res.多媒体, Res.魔导器);
-        p.Costs().List(Res.艺术品);
-        p.Offer(游戏软硬件);
-    }
-
-    internal static void 水研究所(YieldPage p)
-    {
-        p.Taxes().List(Res.放射素);
-        p.Costs();
-        p.Offer(重水分流).Offer(科创经费);
-    }
-
-    internal static void 魔科大学(YieldPage p)
-    {
-        p.Taxes().List(Res.魔导器, Res.放射素).List("演算力", p.Calculation).List("民意", p.Will).List("社会压力-", p.Relief);
-        p.Costs();
-        p.Offer(社会科).Offer(魔导科).Offer(化学科);
     }
 }

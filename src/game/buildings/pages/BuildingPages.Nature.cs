@@ -3,20 +3,9 @@ using static Dolvenmir.Buildings.Spacing;
 
 namespace Dolvenmir.Buildings;
 
+// The wild lands and waters of the 环境 list.
 public static partial class BuildingPages
 {
-    internal static void 魔王城(YieldPage p)
-    {
-        p.Taxes().Line("威望", Math.Floor(p.Made(Res.威望))).Line("领导力", p.Leadership, p.Leadership > 0);
-        foreach (var first in new[] { Relic.蛮力, Relic.勇气, Relic.刚力 })
-        {
-            p.SearchTier(first, p.Searched(first) + p.Searched(first + 1) + p.Searched(first + 2) > 0);
-        }
-        p.Write($"\n演算力+{p.Calculation}", p.Calculation > 0);
-        p.Costs();
-        p.Offer(皇权).Offer(城堡群落, p.Level > 1).Offer(诱敌, p.Has(Tech.城墙)).Offer(广告牌, p.Lv(Perk.节约) > 0).Offer(结束, p.Has(Tech.社会性));
-    }
-
     internal static void 草原(YieldPage p)
     {
         p.Taxes().Line(Res.食物).IfAny(Res.载具).List(Res.奢侈品);
@@ -33,23 +22,6 @@ public static partial class BuildingPages
             .Offer(捕猎陷阱, p.Level > 10).Offer(松茸, p.Level > 15);
     }
 
-    internal static void 魔女小屋(YieldPage p)
-    {
-        bool wands = p.JobOn(7) && p.Has(Tech.武器锻造), pharmacy = p.Has(Tech.药理) && p.Level > 5;
-        p.Taxes().Line(Res.科学).Line(Res.成长药剂).Line(Res.武器, wands).IfAny(Res.魔力药剂).List(Res.活性药剂);
-        p.Costs().Line(Res.木材, wands).Line(Res.魔石, wands).IfAny(Res.灵魂).IfAny(Res.伤药).List(Res.魔水晶, Res.料理);
-        p.Offer(创造知识).Offer(实验室).Offer(制杖, p.Has(Tech.武器锻造))
-            .Offer(灵魂注入, pharmacy).Offer(科研经费, pharmacy).Offer(活性维持, p.Level > 10);
-    }
-
-    internal static void 酒馆(YieldPage p)
-    {
-        bool grill = p.JobOn(21) && p.Has(Tech.熏制);
-        p.Taxes().IfAny(Res.伤药, Tight).List(Res.毒素, Res.料理, Res.奢侈品);
-        p.Costs().Line(Res.食物, spacing: Tight).Line(Res.鱼介, grill, Tight).Line(Res.碳, grill, Tight).List(Res.灵药);
-        p.Offer(食品供应).Offer(烧烤, p.Has(Tech.熏制)).Offer(黑暗料理, p.Level > 5).Offer(药酒, p.Level > 10);
-    }
-
     internal static void 洞穴(YieldPage p)
     {
         p.Taxes().Line(Res.矿物).IfAny(Res.零件).List(Res.贵金属, Res.魔水晶);
@@ -58,15 +30,91 @@ public static partial class BuildingPages
             .Offer(淘金, p.Has(Tech.稀有矿物)).Offer(结晶矿, p.Level > 15);
     }
 
-    internal static void 工房(YieldPage p)
+    internal static void 丘陵(YieldPage p)
     {
-        p.Taxes(Tight).Line(Res.建材, spacing: Tight).Line(Res.书本, p.JobOn(3) && p.Has(Tech.造纸术), Tight).IfAny(Res.载具, Tight)
-            .List(Res.零件, Res.机械, Res.奢侈品);
-        p.Costs().Line(Res.木材, spacing: Packed).Line(Res.矿物, spacing: Packed).List(Res.零件, Res.贵金属);
-        p.Offer(建材加工).Offer(造纸, p.Has(Tech.造纸术)).Offer(猫车, p.Has(Tech.运输车))
-            .Offer(精致零件, p.Has(Tech.强化零件) && p.Level > 5).Offer(拼装, p.Level > 10).Offer(定制品, p.Level > 15);
-        EarnGlut(p, job: 2);
+        p.Taxes().Line(Res.食物).Line(Res.木材).Line(Res.矿物).List(Res.零件, Res.魔水晶, Res.放射素);
+        p.Costs().List(Res.木材, Res.矿物);
+        p.Offer(觅食场).Offer(伐木场).Offer(采石场).Offer(木工, p.Has(Tech.营地) && p.Level > 5)
+            .Offer(土结晶, p.Level > 10).Offer(铀矿, p.Level > 15);
     }
 
-    static void EarnGlut(YieldPage p, int job) => p.Earn(Achievement.供过于求, p.JobOn(job) && Recipes.Material(p) > 10_000);
+    internal static void 山谷(YieldPage p)
+    {
+        p.Taxes().Line(Res.魔石).IfAny(Res.碳).List(Res.陷阱, Res.灵石);
+        p.Costs().IfAny(Res.魔石);
+        p.Offer(魔力附着).Offer(山谷群落, p.Level > 1).Offer(碳分拣, p.Has(Tech.攀岩) && p.Level > 5)
+            .Offer(落穴, p.Has(Tech.山道)).Offer(灵气, p.Level > 15);
+    }
+
+    internal static void 农场(YieldPage p)
+    {
+        p.Taxes().Line(Res.食物).Line(Res.补给).Line(Res.鱼介, p.Has(Tech.鱼塘)).IfAny(Res.载具).List(Res.料理, Res.奢侈品);
+        p.Costs().Line(Res.食物);
+        p.Offer(觅食场).Offer(食材处理).Offer(钓鱼, p.Has(Tech.鱼塘)).Offer(养马, p.Has(Tech.畜牧) && p.Level > 5)
+            .Offer(食材预加工, p.Level > 10).Offer(观赏动物, p.Level > 15);
+    }
+
+    internal static void 湖泊(YieldPage p)
+    {
+        p.Taxes().Line(Res.鱼介).IfAny(Res.乐器).List("民意", p.Will);
+        p.Costs().IfAny(Res.鱼介);
+        p.Offer(钓鱼).Offer(湖泊群落, p.Level > 1).Offer(水琴, p.Level > 5 && p.Has(Tech.筑堤));
+    }
+
+    internal static void 沙漠(YieldPage p)
+    {
+        p.Taxes().Line(Res.灵魂).List(Res.贵金属, Res.油气, Res.奢侈品);
+        p.Costs().Watts("电力-");
+        p.Offer(沙地狱).Offer(沙漠群落, p.Level > 1).Offer(淘金, p.Has(Tech.淘沙)).Offer(油井, p.Has(Tech.石油)).Offer(香料, p.Level > 15);
+    }
+
+    internal static void 火山(YieldPage p)
+    {
+        p.Taxes().Line(Res.贵金属).List(Res.碳, Res.爆弹, Res.陷阱, Res.魔水晶, Res.放射素);
+        p.Costs().List(Res.不化冰);
+        p.Offer(挖煤).Offer(炎烧).Offer(冶金).Offer(丰饶).Offer(落穴, p.Has(Tech.火焰陷阱)).Offer(火结晶, p.Level > 10).Offer(冷凝分拣, p.Level > 15);
+    }
+
+    internal static void 河川(YieldPage p)
+    {
+        p.Taxes().List(Res.毒素, Res.陷阱, Res.魔水晶, Res.料理, Res.不化冰).Write($"\n电力+{p.PowerSupply}W", p.Has(Tech.水电机组));
+        p.Costs().List(Res.鱼介);
+        p.Offer(河豚).Offer(食人鱼).Offer(宝石龟, p.Has(Tech.甲壳附着)).Offer(水力发电, p.Has(Tech.水电机组))
+            .Offer(刺身, p.Has(Tech.鱼料理)).Offer(冰层, p.Has(Tech.冻河));
+    }
+
+    internal static void 龙之溪谷(YieldPage p)
+    {
+        p.Taxes().List(Res.魔水晶, Res.灵药);
+        p.Costs();
+        p.Offer(龙脉).Offer(龙穴群落, p.Level > 1).Offer(灵草, p.Level > 10);
+    }
+
+    internal static void 海洋(YieldPage p)
+    {
+        p.Taxes().List(Res.艺术品, Res.油气, Res.魔水晶);
+        p.Costs().List(Res.鱼介).Watts("电力-");
+        p.Offer(珍珠).Offer(海洋群落, p.Level > 1).Offer(油井, p.Has(Tech.石油)).Offer(水结晶, p.Level > 10);
+    }
+
+    internal static void 雪山(YieldPage p)
+    {
+        p.Taxes().List(Res.魔水晶, Res.不化冰);
+        p.Costs();
+        p.Offer(冰雕).Offer(雪山群落, p.Level > 1);
+    }
+
+    internal static void 冰库(YieldPage p)
+    {
+        p.Taxes().List(Res.不化冰, Res.料理);
+        p.Costs().List(Res.魔水晶).Watts("电力 ", evenZero: p.JobOn(161));
+        p.Offer(制冷).Offer(冷冻食品).Offer(冰转换, p.Level > 5);
+    }
+
+    internal static void 深渊(YieldPage p)
+    {
+        p.Taxes().List(Res.油气, Res.不化冰, Res.放射素);
+        p.Costs().List(Res.魔水晶);
+        p.Offer(地下资源).Offer(魔晄动力, p.Level > 5).Offer(铀矿, p.Level > 10);
+    }
 }

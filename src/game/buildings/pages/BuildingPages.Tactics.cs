@@ -1,32 +1,27 @@
 using static Dolvenmir.Buildings.FacilitySkill;
+using static Dolvenmir.Buildings.Spacing;
 
 namespace Dolvenmir.Buildings;
 
+// The 策略 list: shops, halls, schools and the buildings of the war.
 public static partial class BuildingPages
 {
-    internal static void 鬼屋(YieldPage p)
+    internal static void 酒馆(YieldPage p)
     {
-        p.Taxes().Line(Res.灵魂).List(Res.魔典, Res.魔水晶, Res.灵石);
-        p.Costs().Line(Res.魔导书, p.JobOn(25)).List(Res.灵魂, Res.艺术品);
-        p.Offer(招魂).Offer(封印, p.Has(Tech.灵魂封印)).Offer(画廊, p.Has(Tech.迷宫的画廊))
-            .Offer(暗结晶, p.Level > 10).Offer(灵魂转化, p.Level > 15);
+        bool grill = p.JobOn(21) && p.Has(Tech.熏制);
+        p.Taxes().IfAny(Res.伤药, Tight).List(Res.毒素, Res.料理, Res.奢侈品);
+        p.Costs().Line(Res.食物, spacing: Tight).Line(Res.鱼介, grill, Tight).Line(Res.碳, grill, Tight).List(Res.灵药);
+        p.Offer(食品供应).Offer(烧烤, p.Has(Tech.熏制)).Offer(黑暗料理, p.Level > 5).Offer(药酒, p.Level > 10);
     }
 
-    internal static void 地牢(YieldPage p)
+    internal static void 市场(YieldPage p)
     {
-        p.Taxes().Line(Res.灵魂).List(Res.零件, Res.陷阱).List("社会压力-", p.Relief);
-        p.Costs().Line(Res.武器, p.JobOn(26)).List(Res.碳, Res.铁, Res.贵金属).Watts("电力 ");
-        p.Offer(刑罚).Offer(火刑, p.Has(Tech.火之审问)).Offer(零件加工, p.Has(Tech.强制劳动)).Offer(诱饵, p.Level > 5)
-            .Offer(电椅, p.Has(Tech.电刑)).Offer(治安处罚, p.Has(Tech.拘留));
-    }
-
-    internal static void 剧场(YieldPage p)
-    {
-        p.Taxes().Line(Res.乐器).List(Res.艺术品, Res.文献, Res.多媒体).List("社会压力-", p.Relief);
-        p.Costs().Line(Res.零件, p.JobOn(31)).List(Res.补给, Res.乐器);
-        p.Offer(乐器制作).Offer(舞会, p.Has(Tech.宴会)).Offer(周边贩卖, p.Has(Tech.衍生周边) && p.Level > 5)
-            .Offer(音乐剧, p.Level > 10).Offer(数字音频, p.Has(Tech.音频数据化));
-        p.Earn(Achievement.室内系作曲家, p.Level >= 1 && p.Count(Skill.乐理) == 3);
+        // The sale takes as many supplies as grimoires, and they get a line of their own.
+        double onSale = p.Taken(Res.魔导书);
+        p.Taxes().List(Res.贵金属, Res.油气).List("社会压力-", p.Relief);
+        p.Costs().Line("补给", p.Taken(Res.补给) - onSale, spacing: Tight).Line(Res.食物, p.JobOn(35)).List("补给", onSale).List(Res.魔导书);
+        p.Offer(成品供应).Offer(食品供应).Offer(黄金储备, p.Has(Tech.贵金属贸易)).Offer(促销, p.Has(Tech.减价销售)).Offer(全天运营, p.Has(Tech.便利店));
+        p.Earn(Achievement.生意兴隆, p.Level >= 1 && p.Tax / p.Level >= 400);
     }
 
     internal static void 军营(YieldPage p)
@@ -34,22 +29,6 @@ public static partial class BuildingPages
         p.Taxes().SearchTier(Relic.蛮力).SearchTier(Relic.勇气, p.Level > 5).SearchTier(Relic.刚力, p.Level > 10);
         p.Costs().List(Res.载具, Res.乐器, Res.灵魂, Res.陷阱);
         p.Offer(巡逻).Offer(追击).Offer(战吼).Offer(悬赏).Offer(尸骸苏生, p.Has(Tech.尸骸回收)).Offer(埋伏, p.Has(Tech.偷袭));
-    }
-
-    internal static void 炼金屋(YieldPage p)
-    {
-        p.Taxes().Line(Res.爆弹).List(Res.魔导器);
-        p.Costs().Line(Res.碳).List(Res.魔石, Res.鱼介, Res.贵金属, Res.毒素, Res.陷阱, Res.爆弹);
-        p.Offer(炎烧).Offer(冰晶, p.Has(Tech.冰弹)).Offer(雷球, p.Has(Tech.电流))
-            .Offer(不幸瓶, p.Level > 5).Offer(终极卡夫, p.Level > 10).Offer(天界大扫除, p.Level > 15);
-    }
-
-    internal static void 温室(YieldPage p)
-    {
-        p.Taxes().IfAny(Res.灵魂).IfAny(Res.爆弹).IfAny(Res.伤药).List(Res.毒素, Res.贵金属, Res.艺术品, Res.灵石);
-        p.Costs().Line(Res.成长药剂).List(Res.强化药剂, Res.魔力药剂);
-        p.Offer(曼陀罗草).Offer(爆弹花).Offer(还魂草)
-            .Offer(毒菇, p.Level > 5).Offer(金苹果, p.Level > 5).Offer(盆景, p.Level > 5).Offer(仙桃, p.Level > 15);
     }
 
     internal static void 议事堂(YieldPage p)
@@ -60,5 +39,75 @@ public static partial class BuildingPages
         p.Offer(科研投入).Offer(贸易投入).Offer(文化投入, p.Has(Tech.艺术鉴赏)).Offer(物流投入, p.Has(Tech.铁路))
             .Offer(组织会议, p.Has(Tech.定期报告)).Offer(路灯, p.Level > 1).Offer(医疗投入, p.Level > 3)
             .Offer(治安投入, p.Level > 4).Offer(文娱投入, p.Level > 5).Offer(高消费投入, p.Level > 6);
+    }
+
+    internal static void 邮局(YieldPage p)
+    {
+        p.Taxes().SearchTier(Relic.蛮力).SearchTier(Relic.勇气, p.Level > 5).List(Res.文献);
+        p.Costs().List(Res.魔典, Res.载具);
+        p.Offer(情报传递).Offer(邮件).Offer(数据分析, p.Has(Tech.程序员转生史莱姆)).Offer(追击, p.Has(Tech.货车)).Offer(报刊投递, p.Level > 5);
+    }
+
+    internal static void 学校(YieldPage p)
+    {
+        p.Taxes().Line("领导力", p.Leadership).List(Res.魔典, Res.文献).List("社会压力-", p.Relief).List("演算力", p.Calculation);
+        p.Costs().List(Res.魔典, Res.料理, Res.文献);
+        p.Offer(说教).Offer(免学费).Offer(教材, p.Level > 5).Offer(营养午餐, p.Has(Tech.给食) && p.Level > 0).Offer(升学考试, p.Level > 10);
+    }
+
+    internal static void 旅馆(YieldPage p)
+    {
+        p.Taxes().List("演算力", p.Calculation);
+        p.Costs().List(Res.文献, Res.奢侈品);
+        p.Offer(情报商).Offer(外来者群落, p.Level > 1).Offer(情报交易, p.Has(Tech.情报买卖)).Offer(总统套房, p.Has(Tech.豪华间));
+    }
+
+    internal static void 灯塔(YieldPage p)
+    {
+        p.Taxes().SearchTier(Relic.蛮力).SearchTier(Relic.勇气, p.Level > 5 || p.Searched(Relic.勇气) > 0);
+        p.Costs().List(Res.陷阱);
+        p.Offer(指路明灯).Offer(埋伏);
+    }
+
+    internal static void 遗迹(YieldPage p)
+    {
+        p.Taxes().SearchTier(Relic.勇气).SearchLine(Relic.奥利哈康, p.Level > 5).List(Res.艺术品);
+        p.Costs().List(Res.文献);
+        p.Offer(考古).Offer(解读).Offer(水下考古, p.Level > 5);
+    }
+
+    internal static void 证券交易所(YieldPage p)
+    {
+        p.Taxes().List("演算力", p.Calculation);
+        p.Costs().List(Res.文献);
+        p.Offer(印花税).Offer(投资建议, p.Has(Tech.投资分析));
+    }
+
+    internal static void 军火库(YieldPage p)
+    {
+        p.Taxes().SearchTier(Relic.勇气);
+        p.Costs().List(Res.油气, Res.不化冰).List("电力", p.PowerDraw);
+        p.Offer(军火生产).Offer(玫瑰炎烧).Offer(礼服冰精).Offer(漫舞雷球, p.Has(Tech.电流弹));
+    }
+
+    internal static void 金蝶游乐园(YieldPage p)
+    {
+        p.Taxes().List("民意", p.Will).List(Res.奢侈品).List("社会压力-", p.Relief);
+        p.Costs();
+        p.Offer(陆行鸟赛跑).Offer(奖品兑换, p.Has(Tech.游艺奖品));
+    }
+
+    internal static void 服务器机房(YieldPage p)
+    {
+        p.Taxes().List(Res.多媒体).List("演算力", p.Calculation).List("民意", p.Will);
+        p.Costs().List(Res.食物).List("社会压力+", p.Pressure).Watts("电力 ");
+        p.Offer(网站运营).Offer(土豆服务器, p.Has(Tech.廉价服务器));
+    }
+
+    internal static void 魔科大学(YieldPage p)
+    {
+        p.Taxes().List(Res.魔导器, Res.放射素).List("演算力", p.Calculation).List("民意", p.Will).List("社会压力-", p.Relief);
+        p.Costs();
+        p.Offer(社会科).Offer(魔导科).Offer(化学科);
     }
 }

@@ -1,18 +1,87 @@
 namespace Dolvenmir.Core;
 
+// The workshops of the 生产 list, from the witch's hut to the sculptor's.
 static partial class Recipes
 {
-    internal static void 湖泊(Site s)
+    internal static void 魔女小屋(Site s)
     {
-        int tier2 = s.Above(5);
-        double fish = Catch(s);
-        s.Make(Res.鱼介, fish);
-        if (tier2 > 0 && s.JobOn(46))
+        int tier2 = s.Above(5), tier3 = s.Above(10);
+        s.Make(Res.成长药剂, Cap2(s.Level * s.Int / 100) + 1 + s.Lv(Ability.培育力));
+        if (s.JobOn(7) && s.Has(Tech.武器锻造) && s.TryTake(Res.木材, Res.魔石, 20, s.Level))
         {
-            s.Take(Res.鱼介, 100 * tier2);
-            s.Make(Res.乐器, Output(s, Skill.乐理, s.Spd * tier2, 200));
+            s.Make(Res.武器, s.Boosted(Skill.巧匠, Cap2(s.Int * s.Level / 20) + 5));
         }
-        if (s.Has(Tech.休闲捕鱼)) s.PW15 = Math.Floor(fish / 500);
+        if (s.JobOn(33) && s.TryTake(Res.伤药, Res.灵魂, 50, tier2)) s.Make(Res.魔力药剂, Funded(s, 34, Potion(s, tier2, 1000)));
+        if (s.JobOn(168) && s.TryTake(Res.魔水晶, Res.料理, 50, tier3)) s.Make(Res.活性药剂, Funded(s, 34, Potion(s, tier3, 15000)));
+    }
+
+    internal static void 工房(Site s)
+    {
+        int tier2 = s.Above(5), tier3 = s.Above(10);
+        if (s.JobOn(2)) MakeMaterial(s);
+        if (s.JobOn(3) && s.Has(Tech.造纸术) && s.TryTake(Res.木材, 20, s.Level)) s.Make(Res.书本, Output(s, Skill.巧匠, s.Int * s.Level, 10));
+        if (s.JobOn(28) && s.Has(Tech.运输车) && s.TryTake(Res.零件, 50, s.Level)) s.Make(Res.载具, Cap2(s.Spd * s.Level / 50) + 10);
+        if (s.JobOn(69) && s.TryTake(Res.贵金属, 30, tier2)) s.Make(Res.零件, Output(s, Skill.巧匠, tier2 * s.Spd, 50));
+        if (s.JobOn(123) && s.TryTake(Res.零件, 200, tier3))
+        {
+            double machines = Cap2(tier3 * s.Spd / 1000 + s.Lv(PlanKind.物理) * tier3 / 2) + 1 + 3 * s.Running(Consumer.切割机);
+            s.Make(Res.机械, machines * Tools(s));
+        }
+        MakeLuxury(s, s.Spd, PlanKind.餐饮, Skill.巧匠);
+    }
+
+    internal static void 铁匠铺(Site s)
+    {
+        int tier2 = s.Above(5), tier3 = s.Above(10);
+        if (s.JobOn(4)) MakeMaterial(s);
+        if (s.JobOn(5) && s.TryTake(Res.矿物, 20, s.Level))
+        {
+            double iron = Cap2(s.Pow * s.Level / 10) + 10, extra = s.Bonus(Skill.大工, iron);
+            if (s.JobOn(19) && s.Has(Tech.燃烧辅助) && s.TryTake(Res.碳, 20, s.Level)) extra += 0.5 * iron;
+            s.Make(Res.铁, iron + extra);
+        }
+        if (s.JobOn(8) && s.Has(Tech.武器锻造) && s.TryTake(Res.铁, 20, s.Level))
+        {
+            s.Make(Res.武器, s.Boosted(Skill.巧匠, Cap2(s.Pow * s.Level / 20) + 5));
+        }
+        if (s.JobOn(78) && s.Has(Tech.铸铁) && s.TryTake(Res.铁, 300, tier2))
+        {
+            s.Make(Res.艺术品, s.Boosted(Skill.鉴定, Cap2(tier2 * s.Pow / 800) + 1));
+        }
+        if (s.JobOn(128) && s.TryTake(Res.铁, 500, tier3))
+        {
+            double machines = (Cap2(tier3 * s.Pow / 1000) + 1) * Tools(s);
+            s.Make(Res.机械, machines);
+            if (s.Has(Tech.多用途零件)) s.Make(Res.元件, Math.Floor(machines * 0.5));
+        }
+        if (s.JobOn(129) && s.Has(Tech.钢材)) MakeSteel(s);
+        if (s.JobOn(171) && s.Has(Tech.绯绯金工艺) && s.TryTake(Res.贵金属, 500, 1)) s.Search(Relic.绯绯色金, Math.Floor(s.Bonus(Skill.巧匠, 50)) + 50);
+    }
+
+    internal static void 风车(Site s)
+    {
+        if (s.JobOn(6)) MakeSupplies(s, s.Spd);
+        if (s.JobOn(14) && s.Has(Tech.干货) && s.TryTake(Res.鱼介, 20, s.Level)) MakeSupplies(s, s.Pow);
+        if (s.JobOn(50) && s.Has(Tech.腐败食物)) BrewPoison(s, s.Above(5));
+        MakeHarvestLuxury(s, s.Pow, PlanKind.餐饮, Skill.毒凸);
+    }
+
+    internal static void 魔药室(Site s)
+    {
+        int tier2 = s.Above(5), tier3 = s.Above(10);
+        if (s.JobOn(9) && s.TryTake(Res.魔石, Res.补给, 20, s.Level))
+        {
+            double potions = Potion(s, s.Level, 300);
+            if (s.JobOn(20) && s.Has(Tech.燃烧辅助) && s.TryTake(Res.碳, 20, s.Level)) potions += 0.5 * potions;
+            s.Make(Res.强化药剂, potions);
+        }
+        if (s.JobOn(82) && s.TryTake(Res.毒素, Res.魔典, 50, tier2)) s.Make(Res.精华药剂, Funded(s, 83, Potion(s, tier2, 3000)));
+        if (tier3 > 0 && s.JobOn(169))
+        {
+            s.Take(Res.魔水晶, 50 * tier3);
+            s.Take(Res.灵药, 50 * tier3);
+            s.Make(Res.活性药剂, Funded(s, 83, Potion(s, tier3, 15000)));
+        }
     }
 
     internal static void 图书馆(Site s)
@@ -35,21 +104,6 @@ static partial class Recipes
         if (公共刊物(s)) s.TryTake(Res.多媒体, 25, s.Level);
     }
 
-    internal static void 市场(Site s)
-    {
-        if (s.JobOn(13)) s.TryTake(Res.补给, 20, s.Level);
-        if (黄金储备(s))
-        {
-            s.Make(Res.贵金属, (s.Has(Tech.石油贸易) ? 30 : 20) * s.Level);
-            if (s.Has(Tech.石油贸易)) s.Make(Res.油气, 30 * s.Level);
-        }
-        if (促销(s))
-        {
-            s.Take(Res.补给, 2000);
-            s.Take(Res.魔导书, 2000);
-        }
-    }
-
     internal static void 医务室(Site s)
     {
         int tier3 = s.Above(10), tier4 = s.Above(15);
@@ -69,19 +123,6 @@ static partial class Recipes
             s.Take(Res.灵药, 100 * tier4);
             s.Make(Res.魔导器, s.Boosted(Skill.白魔法, Cap2(s.Int * tier4 / 4000 + s.Lv(PlanKind.医疗)) + 1));
         }
-    }
-
-    internal static void 魔法族之里(Site s)
-    {
-        int tier2 = s.Above(5), tier3 = s.Above(10);
-        if (s.JobOn(16)) MakeGrimoires(s);
-        if (s.JobOn(54)) TransferSouls(s);
-        if (s.JobOn(70) && s.Has(Tech.魔导爆破) && s.TryTake(Res.爆弹, 50, tier2)) s.Make(Res.魔典, Output(s, Skill.黑魔法, tier2 * s.Int, 400));
-        if (s.JobOn(113) && s.Has(Tech.晶体合成) && s.TryTake(Res.魔石, 500, tier3))
-        {
-            s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Cap2(tier3 * s.Int / 1000 + tier3 * (s.Lv(PlanKind.魔导) / 2)) + 10));
-        }
-        if (s.JobOn(189) && s.Has(Tech.魂体转化)) ConvertSouls(s);
     }
 
     internal static void 窑(Site s)
@@ -124,16 +165,147 @@ static partial class Recipes
         MakeLuxury(s, s.Spd, PlanKind.餐饮, Skill.巧匠);
     }
 
-    static void MakeGrimoires(Site s)
+    internal static void 剧场(Site s)
     {
-        if (s.TryTake(Res.书本, Res.武器, 30, s.Level)) s.Make(Res.魔导书, Output(s, Skill.黑魔法, s.Int * s.Level, 40));
+        int tier2 = s.Above(5), tier3 = s.Above(10), music = s.Lv(PlanKind.音乐), records = 3 * s.Running(Consumer.留声机);
+        double instruments = s.JobOn(31) && s.TryTake(Res.零件, 50, s.Level) ? Instruments(s) : 0;
+        bool ball = s.JobOn(51) && s.Has(Tech.宴会) && s.TryTake(Res.补给, 100, s.Level);
+        s.Make(Res.乐器, instruments * (s.Bonus(Skill.乐理) + 1 + (ball ? 1 : 0)));
+
+        if (tier2 > 0) s.Make(Res.艺术品, Cap2(s.Int * tier2 / 1000) + 1);
+        if (s.JobOn(115) && s.TryTake(Res.乐器, 300, tier3)) s.Make(Res.文献, s.Boosted(Skill.乐理, Cap2(tier3 * s.Int / 1500) + 1 + records));
+        if (tier3 > 0 && s.JobOn(172) && s.Has(Tech.音频数据化))
+        {
+            s.Take(Res.乐器, 300 * tier3);
+            s.Make(Res.多媒体, (Cap2(s.Int * tier3 / 3000) + 1 + 3 * music + records) * Artistry(s));
+        }
     }
 
-    static void ConvertSouls(Site s)
+    internal static void 炼金屋(Site s)
     {
-        int tier4 = s.Above(15);
-        if (tier4 < 1) return;
-        s.Take(Res.灵魂, 100 * tier4);
-        s.Make(Res.灵石, s.Boosted(Skill.通灵, Cap2(s.Pow * tier4 / 3000 + 2 * s.Lv(PlanKind.魔导)) + 1));
+        int tier2 = s.Above(5), tier3 = s.Above(10), tier4 = s.Above(15), physics = s.Lv(PlanKind.物理);
+        double bombs = 0;
+        if (s.JobOn(42) && s.TryTake(Res.碳, 50, s.Level)) Mix(s.Pow * s.Level / 300);
+        if (s.JobOn(48) && s.Has(Tech.冰弹) && s.TryTake(Res.魔石, Res.鱼介, 50, s.Level)) Mix(s.Int * s.Level / 300);
+        if (s.JobOn(64) && s.Has(Tech.电流) && s.TryTake(Res.贵金属, 30, s.Level)) Mix(s.Spd * s.Level / 300);
+        if (s.JobOn(97) && s.TryTake(Res.毒素, 50, tier2)) Mix(tier2 * s.Int / 300 + tier2 * s.Lv(PlanKind.化学));
+        if (s.JobOn(142) && s.TryTake(Res.陷阱, 50, tier3)) Mix(tier3 * s.Pow / 200 + tier3 * physics);
+        s.Make(Res.爆弹, s.Boosted(Skill.爆破艺术, bombs));
+
+        if (tier4 > 0 && s.JobOn(197))
+        {
+            s.Take(Res.爆弹, 500 * tier4);
+            s.Make(Res.魔导器, s.Boosted(Skill.爆破艺术, Cap2(tier4 * s.Pow / 4000 + physics + 3 * s.Lv(Consumer.弗兰肯研究所)) + 1));
+        }
+
+        void Mix(long work) => bombs = bombs + Cap2(work) + 10;
+    }
+
+    internal static void 温室(Site s)
+    {
+        int tier2 = s.Above(5), tier4 = s.Above(15), watering = s.Has(Tech.洒水机) ? 3 * s.Running(Consumer.压缩泵) : 0;
+        if (s.JobOn(43) && s.TryTake(Res.成长药剂, 20, s.Level)) Harvest(Res.灵魂, Cap2(s.Pow * s.Level / 300) + 10);
+        if (s.JobOn(44) && s.TryTake(Res.成长药剂, 20, s.Level)) Harvest(Res.爆弹, Cap2(s.Spd * s.Level / 300) + 10);
+        if (s.JobOn(45) && s.TryTake(Res.成长药剂, 20, s.Level)) Harvest(Res.伤药, Cap2(s.Int * s.Level / 100) + 10);
+        if (s.JobOn(84) && s.TryTake(Res.强化药剂, 20, tier2)) Harvest(Res.毒素, Cap2(tier2 * s.Pow / 500) + 10);
+        if (s.JobOn(85) && s.TryTake(Res.强化药剂, 20, tier2)) Harvest(Res.贵金属, Cap2(s.Spd * tier2 / 500) + 1);
+        if (s.JobOn(86) && s.TryTake(Res.强化药剂, 20, tier2)) Harvest(Res.艺术品, Cap2(tier2 * s.Int / 800) + 1);
+        if (tier4 > 0 && s.JobOn(202))
+        {
+            s.Take(Res.魔力药剂, 20 * tier4);
+            Harvest(Res.灵石, Cap2(s.Int * tier4 / 3000) + 1);
+        }
+
+        void Harvest(Res res, double crop) => s.Make(res, (crop + watering) * (s.Bonus(Skill.生长魔法) + 1));
+    }
+
+    internal static void 熔炉(Site s)
+    {
+        int tier2 = s.Above(5), tier4 = s.Above(15), chemistry = s.Lv(PlanKind.化学);
+        bool blasting = s.JobOn(63);
+        if (blasting) s.Take(Res.爆弹, 50 * s.Level);
+        if (s.JobOn(62))
+        {
+            s.Take(Res.矿物, 300 * s.Level);
+            s.Make(Res.贵金属, Smelted(s) * ((blasting ? 1.5 : 1) + s.Bonus(Skill.鉴定)));
+        }
+        if (tier2 > 0 && s.JobOn(104) && s.CostOK(Res.贵金属, 50, s.Level))
+        {
+            s.Take(Res.贵金属, 50 * tier2);
+            s.Make(Res.机械, (Cap2(s.Spd * tier2 / 1000) + 1 + chemistry * tier2 / 2) * Tools(s));
+        }
+        if (s.JobOn(130)) MakeSteel(s);
+        if (tier4 > 0 && s.JobOn(220))
+        {
+            s.Take(Res.贵金属, 200 * tier4);
+            s.Make(Res.放射素, s.Boosted(Skill.大工, Cap2(s.Pow * tier4 / 5000) + 1 + chemistry));
+        }
+    }
+
+    internal static void 裏工房(Site s)
+    {
+        int tier2 = s.Above(5), tier3 = s.Above(10), tier4 = s.Above(15);
+        if (s.JobOn(66)) BrewPoison(s, s.Level);
+        if (s.JobOn(67)) WriteTomes(s, s.Level);
+        if (s.JobOn(68) && s.TryTake(Res.毒素, Res.魔典, 50, s.Level)) s.Make(Res.贵金属, Output(s, Skill.鉴定, s.Int * s.Level, 300));
+        if (tier2 > 0 && s.JobOn(105) && s.CostOK(Res.武器, 300, s.Level))
+        {
+            s.Take(Res.武器, 300 * tier2);
+            s.Make(Res.陷阱, s.Boosted(Skill.潜伏, Cap2(s.Pow * tier2 / 1000) + 1 + s.Lv(PlanKind.地下城) * tier2));
+        }
+        if (s.Has(Tech.异食)) s.Make(Res.料理, s.Boosted(Skill.觅食本能, Cap2(s.Int * s.Level / 2000) + 1 + 3 * s.Running(Consumer.搅拌机)));
+        if (tier3 > 0 && s.Has(Tech.地下出版)) s.Make(Res.文献, s.Boosted(Skill.文豪, Cap2(s.Int * tier3 / 2000) + 1));
+        if (地下流通(s)) s.Make(Res.魔导器, s.Boosted(Skill.黑魔法, Cap2(s.Int * tier4 / 4000 + s.Lv(PlanKind.魔导)) + 1));
+    }
+
+    internal static void 雕刻间(Site s)
+    {
+        int tier2 = s.Above(5), tier4 = s.Above(15), fineArts = s.Lv(PlanKind.美术);
+        int polishers = s.Has(Tech.抛光) ? s.Running(Consumer.打磨机) : 0;
+        double art = 0;
+        if (s.JobOn(75) && s.TryTake(Res.木材, Res.矿物, 200, s.Level)) Carve(s.Pow * s.Level / 800, 1, s.Level);
+        if (s.JobOn(76) && s.TryTake(Res.贵金属, 100, s.Level)) Carve(s.Spd * s.Level / 500, 10, s.Level);
+        if (tier2 > 0 && s.JobOn(127))
+        {
+            s.Take(Res.魔水晶, 50 * tier2);
+            if (s.Has(Tech.精雕)) s.Make(Res.奢侈品, s.Boosted(Skill.鉴定, Cap2(s.Spd * tier2 / 4000) + 1 + fineArts + 2 * polishers));
+            else Carve(s.Spd * tier2 / 500, 10, tier2);
+        }
+        s.Make(Res.艺术品, s.Boosted(Skill.鉴定, art));
+        if (tier4 > 0) s.Make(Res.灵石, s.Boosted(Skill.鉴定, Cap2(s.Spd * tier4 / 4000) + 1 + fineArts));
+
+        void Carve(long work, int least, int levels) => art = art + Cap2(work) + least + levels * fineArts + 3 * polishers;
+    }
+
+    /// <summary>The building material of the workshop and the smithy, before its bonus.</summary>
+    public static double Material(Site s) => Cap2(s.Spd * s.Level / 10) + 10;
+
+    static void MakeMaterial(Site s)
+    {
+        if (s.TryTake(Res.木材, Res.矿物, 10, s.Level)) s.Make(Res.建材, s.Boosted(Skill.大工, Material(s)));
+    }
+
+    static double Potion(Site s, int levels, int divisor) => Cap(levels * s.Int / divisor) + 1 + s.Lv(Ability.培育力);
+
+    /// <summary>A research grant at least doubles a potion.</summary>
+    static double Funded(Site s, int job, double potions) => s.JobOn(job) ? potions + potions * (0.2 * s.Lv(Perk.科研) + 1) : potions;
+
+    static void MakeSteel(Site s)
+    {
+        int tier3 = s.Above(10);
+        if (!s.TryTake(Res.铁, Res.碳, 300, tier3)) return;
+        s.Make(Res.合金, s.Boosted(Skill.大工, Cap2(tier3 * s.Pow / 1500) + 1 + tier3 * (s.Lv(PlanKind.化学) / 2)));
+    }
+
+    static void BrewPoison(Site s, int levels)
+    {
+        if (s.TryTake(Res.补给, 100, levels)) s.Make(Res.毒素, Output(s, Skill.毒凸, levels * s.Pow, 300));
+    }
+
+    static double Instruments(Site s) => Cap2(s.Spd * s.Level / 200) + 10 + s.Lv(PlanKind.音乐) * s.Level;
+
+    static void WriteTomes(Site s, int levels)
+    {
+        if (s.TryTake(Res.魔导书, 100, levels)) s.Make(Res.魔典, Output(s, Skill.黑魔法, levels * s.Int, 400));
     }
 }

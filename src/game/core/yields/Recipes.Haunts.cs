@@ -1,7 +1,85 @@
 namespace Dolvenmir.Core;
 
+// The castle and the haunts of the 环境 list: graves, dungeons, temples and halls.
 static partial class Recipes
 {
+    /// <summary>Prestige that finds no room in the store is spent on the search for relics.</summary>
+    internal static void 魔王城(Site s)
+    {
+        if (!s.Has(Tech.城墙) || !s.PrestigeIsFull) return;
+
+        double factor = (s.Has(Skill.大统领) ? 2 : 1) + 0.5 * s.Count(Skill.军神);
+        Tier(Relic.蛮力, Math.Min(s.Level, 10), 1000);
+        Tier(Relic.勇气, Math.Min(s.Above(10), 5), 3000);
+        Tier(Relic.刚力, Math.Min(s.Above(15), 5), 10000);
+
+        void Tier(Relic first, int levels, int divisor) =>
+            s.Search(first, factor * (s.Pow * levels / divisor), factor * (s.Spd * levels / divisor), factor * (s.Int * levels / divisor));
+    }
+
+    internal static void 墓地(Site s)
+    {
+        int tier3 = s.Above(10), tier4 = s.Above(15);
+        s.Make(Res.魔石, Output(s, Skill.魔力感知, s.Level * s.Int, 10));
+        if (s.JobOn(36)) TransferSouls(s);
+        if (s.JobOn(98) && s.TryTake(Res.建材, 500, tier3)) s.Make(Res.艺术品, Output(s, Skill.鉴定, tier3 * s.Spd, 500));
+        if (s.JobOn(186) && s.TryTake(Res.奢侈品, 30, tier4))
+        {
+            s.Make(Res.灵石, s.Boosted(Skill.通灵, Cap2(tier4 * s.Pow / 3000 + 3 * s.Lv(PlanKind.美术)) + 1));
+        }
+    }
+
+    internal static void 魔法族之里(Site s)
+    {
+        int tier2 = s.Above(5), tier3 = s.Above(10);
+        if (s.JobOn(16)) MakeGrimoires(s);
+        if (s.JobOn(54)) TransferSouls(s);
+        if (s.JobOn(70) && s.Has(Tech.魔导爆破) && s.TryTake(Res.爆弹, 50, tier2)) s.Make(Res.魔典, Output(s, Skill.黑魔法, tier2 * s.Int, 400));
+        if (s.JobOn(113) && s.Has(Tech.晶体合成) && s.TryTake(Res.魔石, 500, tier3))
+        {
+            s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Cap2(tier3 * s.Int / 1000 + tier3 * (s.Lv(PlanKind.魔导) / 2)) + 10));
+        }
+        if (s.JobOn(189) && s.Has(Tech.魂体转化)) ConvertSouls(s);
+    }
+
+    internal static void 鬼屋(Site s)
+    {
+        int tier3 = s.Above(10);
+        double souls = s.JobOn(25) && s.TryTake(Res.魔导书, 100, s.Level) ? Cap2(s.Int * s.Level / 100) + 10 : 0;
+        double tomes = s.JobOn(57) && s.Has(Tech.灵魂封印) && s.TryTake(Res.灵魂, 50, s.Level) ? Cap2(s.Int * s.Level / 400) + 10 : 0;
+        bool gallery = s.JobOn(87) && s.Has(Tech.迷宫的画廊) && s.TryTake(Res.艺术品, 20, s.Level);
+        Haunt(Res.灵魂, souls, Skill.通灵, 0.5);
+        Haunt(Res.魔典, tomes, Skill.黑魔法, Gallery(s));
+        if (s.JobOn(135) && s.TryTake(Res.灵魂, 200, tier3)) s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Crystals(s, s.Int, tier3)));
+        if (s.JobOn(200) && s.Has(Tech.移动石像)) ConvertSouls(s);
+
+        // Any bonus at all brings one piece more with it.
+        void Haunt(Res res, double amount, Skill skill, double galleryShare)
+        {
+            double extra = s.Bonus(skill, amount) + 1 + (gallery ? galleryShare * amount : 0);
+            s.Make(res, extra > 1 ? amount + extra : amount);
+        }
+    }
+
+    internal static void 地牢(Site s)
+    {
+        int tier2 = s.Above(5);
+        double souls = 0, shock = Electrified(s) ? 1.5 : 1;
+        if (s.JobOn(26) && s.TryTake(Res.武器, 80, s.Level)) souls = Cap2(s.Pow * s.Level / 100) + 10;
+        if (s.JobOn(60) && s.Has(Tech.火之审问) && s.TryTake(Res.碳, 100, s.Level)) souls = souls + Cap2(s.Int * s.Level / 100) + 10;
+        s.Make(Res.灵魂, souls * (shock + s.Bonus(Skill.通灵)));
+
+        if (s.JobOn(61) && s.Has(Tech.强制劳动) && s.TryTake(Res.铁, 100, s.Level))
+        {
+            s.Make(Res.零件, Output(s, Skill.巧匠, s.Spd * s.Level, 100));
+        }
+        if (tier2 > 0 && s.JobOn(94))
+        {
+            s.Take(Res.贵金属, 50 * tier2);
+            s.Make(Res.陷阱, (Cap2(s.Int * tier2 / 1000) + 1) * (shock + s.Bonus(Skill.潜伏)));
+        }
+    }
+
     internal static void 教堂(Site s)
     {
         int tier3 = s.Above(10), tier4 = s.Above(15), magic = s.Lv(PlanKind.魔导);
@@ -44,92 +122,56 @@ static partial class Recipes
         void Lay(long stat, int perLevel = 0) => traps = traps + Cap2(stat * s.Level / 1000 + perLevel * s.Level) + 1;
     }
 
-    internal static void 河川(Site s)
+    internal static void 博物馆(Site s)
     {
-        int tier3 = s.Above(10);
-        Land(Res.毒素, Cap2(s.Level * s.Pow / 1000) + 10);
-        if (s.JobOn(96) && s.TryTake(Res.鱼介, 200, s.Level))
+        if (!s.JobOn(178)) return;
+
+        bool exhibition = s.Has(Tech.画展);
+        double art = s.Boosted(Skill.鉴定, Cap2(s.Level * s.Int / 1000) + 1 + 3 * s.Lv(PlanKind.美术));
+        s.Make(Res.艺术品, art);
+        if (exhibition) s.Make(Res.奢侈品, Math.Floor(art / 3));
+        s.Cl60 = Math.Min(Math.Floor(art / 100), exhibition ? 50 : 25);
+    }
+
+    internal static void 寺庙(Site s)
+    {
+        s.Make(Res.灵石, (Cap2(s.Level * s.Int / 4000) + 1) * TaxExempt(s, Skill.通灵));
+        if (遥视(s)) s.TryTake(Res.灵石, 20, s.Level);
+        if (s.JobOn(216)) MakeScripture(s, s.Above(5), TaxExempt(s, Skill.白魔法));
+    }
+
+    internal static void 神社(Site s)
+    {
+        if (s.JobOn(194))
         {
-            Land(Res.陷阱, Cap2(s.Pow * s.Level / 1000 + s.Level * s.Lv(PlanKind.地下城)) + 1);
+            s.Take(Res.魔水晶, 100 * s.Level);
+            s.Make(Res.灵石, (Cap2(s.Int * s.Level / 2500) + 1) * TaxExempt(s, Skill.通灵));
         }
-        if (s.JobOn(114) && s.Has(Tech.甲壳附着) && s.TryTake(Res.鱼介, 200, s.Level)) Land(Res.魔水晶, Crystals(s, s.Pow, s.Level));
-        if (s.Has(Tech.鱼料理)) Land(Res.料理, Cap2(s.Spd * s.Level / 2000) + 1);
-        if (tier3 > 0) Land(Res.不化冰, Cap2(s.Spd * tier3 / 3000) + 1);
-
-        void Land(Res res, double amount) => s.Make(res, s.Boosted(Skill.渔夫, amount));
-    }
-
-    internal static void 齿车街(Site s)
-    {
-        int tier2 = s.Above(5), tier3 = s.Above(10), physics = s.Level * s.Lv(PlanKind.物理) / 2, cutting = 3 * s.Running(Consumer.切割机);
-        double machines = 0;
-        if (s.JobOn(102) && s.TryTake(Res.零件, 200, s.Level)) machines = Cap2(s.Spd * s.Level / 1000) + 1 + physics + cutting;
-        // Salvage asks for a stock of instruments too, and takes none.
-        if (s.JobOn(103) && s.CostOK(Res.乐器, 200, s.Level) && s.TryTake(Res.载具, 200, s.Level)) Assemble(s.Pow * s.Level / 1000, 1);
-        if (s.JobOn(111) && s.Has(Tech.设计图) && s.TryTake(Res.文献, 50, s.Level)) Assemble(s.Spd * s.Level / 800 + physics, 10);
-        if (s.JobOn(131) && s.TryTake(Res.合金, 50, tier2)) Assemble(tier2 * s.Spd / 500, 10);
-        s.Make(Res.机械, machines * Tools(s));
-
-        if (tier2 > 0) s.Make(Res.合金, s.Boosted(Skill.大工, Cap2(s.Spd * tier2 / 2000) + 1 + s.Lv(PlanKind.化学) / 2 * tier2));
-        if (tier3 > 0 && s.JobOn(154))
+        if (s.JobOn(198) && s.Has(Tech.式神))
         {
-            s.Take(Res.零件, 100 * tier3);
-            s.Make(Res.元件, s.Boosted(Skill.技师, Cap2(s.Spd * tier3 / 2000) + 1 + s.Lv(PlanKind.信息) * tier3));
+            s.Take(Res.灵石, 20 * s.Level);
+            s.Make(Res.魔导器, (Cap2(s.Spd * s.Level / 4000) + 1) * TaxExempt(s, Skill.通灵));
         }
-
-        void Assemble(long work, int least) => machines = machines + Cap2(work) + least + cutting;
     }
 
-    internal static void 出版社(Site s)
+    static void TransferSouls(Site s)
     {
-        double records = News(s) + Printing(s);
-        if (s.JobOn(109) && s.TryTake(Res.书本, 500, s.Level)) Publish(1);
-        if (s.JobOn(139) && s.Has(Tech.漫画) && s.CostOK(Res.魔典, 200, s.Level))
-        {
-            s.Take(Res.魔典, 100 * s.Level);
-            Publish(10);
-        }
-        if (s.JobOn(162) && s.Has(Tech.女性向漫画))
-        {
-            s.Take(Res.艺术品, 50 * s.Level);
-            Publish(10);
-        }
-        records *= s.Bonus(Skill.文豪) + 1;
-        s.Make(Res.文献, records);
-        if (s.Has(Tech.改编动画)) s.Make(Res.多媒体, Math.Floor(records / 20));
-        if (s.Has(Tech.伪冰魔法)) s.Make(Res.不化冰, Math.Floor(records / 50));
-
-        void Publish(int least) => records = records + Cap2(s.Int * s.Level / 1500 + s.Lv(PlanKind.传媒) * s.Level) + least + Printing(s);
+        if (s.Level > 5) s.Make(Res.灵魂, Output(s, Skill.通灵, s.Pow * s.Above(5), 200));
     }
 
-    internal static void 龙之溪谷(Site s)
+    static void ConvertSouls(Site s)
     {
-        int tier3 = s.Above(10);
-        s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Cap2(s.Level * s.Pow / 1500) + 1 + 3 * s.Running(Consumer.挖掘机)));
-        if (tier3 > 0) s.Make(Res.灵药, s.Boosted(Skill.白魔法, Cap2(s.Int * tier3 / 2000) + 1));
+        int tier4 = s.Above(15);
+        if (tier4 < 1) return;
+        s.Take(Res.灵魂, 100 * tier4);
+        s.Make(Res.灵石, s.Boosted(Skill.通灵, Cap2(s.Pow * tier4 / 3000 + 2 * s.Lv(PlanKind.魔导)) + 1));
     }
 
-    internal static void 港口(Site s)
-    {
-        int tier2 = s.Above(5), tier3 = s.Above(10), transport = s.Lv(PlanKind.交通);
-        Import(Res.文献, Skill.文豪, News(s));
-        if (s.JobOn(116) && s.TryTake(Res.乐器, 300, s.Level)) Import(Res.艺术品, Skill.鉴定, Cap2(s.Spd * s.Level / 500) + 1);
-        if (s.JobOn(145) && s.TryTake(Res.载具, 200, tier2)) Import(Res.油气, Skill.勘探, Cap2(tier2 * s.Spd / 2000 + transport / 2 * tier2) + 1);
-        if (tier3 > 0 && s.JobOn(187)) Import(Res.奢侈品, Skill.鉴定, Cap2(s.Int * tier3 / 3000 + 2 * transport) + 1);
-
-        void Import(Res res, Skill skill, double amount) => s.Make(res, amount * (s.Bonus(skill) + 1 + 0.1 * s.Lv(Bill.自由贸易)));
-    }
-
-    static double News(Site s) => Cap2(s.Level * s.Int / 2000 + s.Level * s.Lv(PlanKind.传媒)) + 1;
+    /// <summary>The share that a gallery adds to the tomes.</summary>
+    static double Gallery(Site s) => 0.01 * s.Lv(PlanKind.美术) + 0.5;
 
     /// <summary>The factor of a place of worship, where 神权 counts beside the skill of the trade.</summary>
     static double Blessed(Site s, Skill skill, double factor = 1) => factor + s.Bonus(skill) + s.Bonus(Skill.神权);
-
-    /// <summary>A factor raised by the rank of calculation.</summary>
-    static double Analysed(Site s, double factor) => factor + 0.1 * s.Main.CalculateRank;
-
-    /// <summary>Scripture, or what a laboratory draws from magic devices, before its factor.</summary>
-    static double Arcana(Site s, int levels) => Cap2(s.Int * levels / 5000 + s.Lv(PlanKind.魔导)) + 1;
 
     static void MakeScripture(Site s, int levels, double factor)
     {
@@ -137,4 +179,7 @@ static partial class Recipes
         s.Take(Res.奢侈品, 30 * levels);
         s.Make(Res.神典, Arcana(s, levels) * factor);
     }
+
+    /// <summary>The factor of the temple and the shrine. The church does not share in the exemption.</summary>
+    static double TaxExempt(Site s, Skill skill) => Blessed(s, skill) + 0.1 * s.Lv(Bill.宗教税务豁免);
 }

@@ -1,12 +1,60 @@
 namespace Dolvenmir.Core;
 
+// The industry of the 生产 list, from the gear street on.
 static partial class Recipes
 {
-    /// <summary>What the inn's goods buy is counted with the tax and the calculation.</summary>
-    internal static void 旅馆(Site s)
+    internal static void 齿车街(Site s)
     {
-        if (s.JobOn(117)) s.TryTake(Res.文献, 30, s.Level);
-        if (总统套房(s) && s.CostOK(Res.奢侈品, 30, s.Level)) s.Take(Res.奢侈品, 20 * s.Level);
+        int tier2 = s.Above(5), tier3 = s.Above(10), physics = s.Level * s.Lv(PlanKind.物理) / 2, cutting = 3 * s.Running(Consumer.切割机);
+        double machines = 0;
+        if (s.JobOn(102) && s.TryTake(Res.零件, 200, s.Level)) machines = Cap2(s.Spd * s.Level / 1000) + 1 + physics + cutting;
+        // Salvage asks for a stock of instruments too, and takes none.
+        if (s.JobOn(103) && s.CostOK(Res.乐器, 200, s.Level) && s.TryTake(Res.载具, 200, s.Level)) Assemble(s.Pow * s.Level / 1000, 1);
+        if (s.JobOn(111) && s.Has(Tech.设计图) && s.TryTake(Res.文献, 50, s.Level)) Assemble(s.Spd * s.Level / 800 + physics, 10);
+        if (s.JobOn(131) && s.TryTake(Res.合金, 50, tier2)) Assemble(tier2 * s.Spd / 500, 10);
+        s.Make(Res.机械, machines * Tools(s));
+
+        if (tier2 > 0) s.Make(Res.合金, s.Boosted(Skill.大工, Cap2(s.Spd * tier2 / 2000) + 1 + s.Lv(PlanKind.化学) / 2 * tier2));
+        if (tier3 > 0 && s.JobOn(154))
+        {
+            s.Take(Res.零件, 100 * tier3);
+            s.Make(Res.元件, s.Boosted(Skill.技师, Cap2(s.Spd * tier3 / 2000) + 1 + s.Lv(PlanKind.信息) * tier3));
+        }
+
+        void Assemble(long work, int least) => machines = machines + Cap2(work) + least + cutting;
+    }
+
+    internal static void 出版社(Site s)
+    {
+        double records = News(s) + Printing(s);
+        if (s.JobOn(109) && s.TryTake(Res.书本, 500, s.Level)) Publish(1);
+        if (s.JobOn(139) && s.Has(Tech.漫画) && s.CostOK(Res.魔典, 200, s.Level))
+        {
+            s.Take(Res.魔典, 100 * s.Level);
+            Publish(10);
+        }
+        if (s.JobOn(162) && s.Has(Tech.女性向漫画))
+        {
+            s.Take(Res.艺术品, 50 * s.Level);
+            Publish(10);
+        }
+        records *= s.Bonus(Skill.文豪) + 1;
+        s.Make(Res.文献, records);
+        if (s.Has(Tech.改编动画)) s.Make(Res.多媒体, Math.Floor(records / 20));
+        if (s.Has(Tech.伪冰魔法)) s.Make(Res.不化冰, Math.Floor(records / 50));
+
+        void Publish(int least) => records = records + Cap2(s.Int * s.Level / 1500 + s.Lv(PlanKind.传媒) * s.Level) + least + Printing(s);
+    }
+
+    internal static void 港口(Site s)
+    {
+        int tier2 = s.Above(5), tier3 = s.Above(10), transport = s.Lv(PlanKind.交通);
+        Import(Res.文献, Skill.文豪, News(s));
+        if (s.JobOn(116) && s.TryTake(Res.乐器, 300, s.Level)) Import(Res.艺术品, Skill.鉴定, Cap2(s.Spd * s.Level / 500) + 1);
+        if (s.JobOn(145) && s.TryTake(Res.载具, 200, tier2)) Import(Res.油气, Skill.勘探, Cap2(tier2 * s.Spd / 2000 + transport / 2 * tier2) + 1);
+        if (tier3 > 0 && s.JobOn(187)) Import(Res.奢侈品, Skill.鉴定, Cap2(s.Int * tier3 / 3000 + 2 * transport) + 1);
+
+        void Import(Res res, Skill skill, double amount) => s.Make(res, amount * (s.Bonus(skill) + 1 + 0.1 * s.Lv(Bill.自由贸易)));
     }
 
     internal static void 快餐店(Site s)
@@ -21,28 +69,6 @@ static partial class Recipes
             s.Make(Res.料理, (Cap2(s.Spd * s.Level / 1500 + catering) + 1 + 3 * s.Running(Consumer.搅拌机)) * factor);
         }
         if (s.Has(Tech.中央厨房)) s.Make(Res.艺术品, Cap2(s.Spd * s.Level / 2000 + catering) + 1);
-    }
-
-    /// <summary>Unlike the post office's, the lighthouse's flat amount reaches the second tier from level 1 on.</summary>
-    internal static void 灯塔(Site s)
-    {
-        bool ambush = s.JobOn(121) && s.TryTake(Res.陷阱, 50, s.Level), telescope = s.Has(Tech.望远镜);
-        int extra = ambush ? s.Lv(PlanKind.地下城) : 0, emblem = telescope ? s.Lv(Artifact.侦查兵纹章) : 0;
-        double rate = (ambush ? 200 : 100) + (telescope ? 10 * s.Main.CalculateRank : 0);
-        SearchAlike(s, Relic.蛮力, Scouted(s, NearGround(s, s.Int, emblem), rate, extra));
-        SearchAlike(s, Relic.勇气, Scouted(s, FarGround(s, s.Int, emblem), rate, extra));
-    }
-
-    internal static void 海洋(Site s)
-    {
-        int tier3 = s.Above(10);
-        s.Make(Res.艺术品, s.Boosted(Skill.渔夫, Cap2(s.Level * s.Spd / 1000) + 1 + Sonar(s)));
-        DrillForOil(s);
-        if (tier3 > 0 && s.JobOn(156))
-        {
-            s.Take(Res.鱼介, 500 * tier3);
-            s.Make(Res.魔水晶, s.Boosted(Skill.渔夫, Cap2(s.Pow * tier3 / 1500 + s.Lv(PlanKind.魔导) * tier3 / 2) + 1 + Sonar(s)));
-        }
     }
 
     internal static void 工厂(Site s)
@@ -62,16 +88,6 @@ static partial class Recipes
         }
     }
 
-    internal static void 遗迹(Site s)
-    {
-        bool deciphering = s.JobOn(140);
-        double factor = (deciphering ? 2 : 1) + s.Bonus(Skill.鉴定);
-        if (deciphering) s.Take(Res.文献, 100 * s.Level);
-        SearchAlike(s, Relic.勇气, factor * (s.Int * Math.Min(s.Level, 5) / 3000));
-        s.Search(Relic.奥利哈康, factor * (3 * s.Above(5)));
-        s.Make(Res.艺术品, (Cap2(s.Int * s.Level / 2000) + 1) * factor);
-    }
-
     internal static void 化工厂(Site s)
     {
         if (!s.JobOn(141) || !s.Powered) return;
@@ -85,13 +101,6 @@ static partial class Recipes
         {
             s.Make(Res.放射素, (Cap2(s.Spd * tier3 / 4000 + 2 * s.Lv(PlanKind.化学)) + 1) * (field + s.Bonus(Skill.黑魔法)));
         }
-    }
-
-    internal static void 雪山(Site s)
-    {
-        int cutting = 3 * s.Running(Consumer.切割机);
-        s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Cap2(s.Spd * s.Level / 1500) + 1 + cutting));
-        if (s.Has(Tech.低温运输)) s.Make(Res.不化冰, s.Boosted(Skill.冻结, Cap2(s.Int * s.Level / 2500) + 1 + cutting));
     }
 
     internal static void 医科院(Site s)
@@ -111,6 +120,102 @@ static partial class Recipes
         }
     }
 
+    internal static void 精炼室(Site s)
+    {
+        bool cooling = s.JobOn(164) && s.Has(Tech.散热优化);
+        double factor = cooling ? Chilled(s, 1) : 1;
+        if (cooling) s.Take(Res.不化冰, 20 * s.Level);
+        if (s.JobOn(150) && s.TryTake(Res.艺术品, 50, s.Level))
+        {
+            s.Make(Res.魔水晶, Industrial(s, s.Int, 1000) * (factor + s.Bonus(Skill.魔力感知)));
+        }
+        if (s.JobOn(151) && s.TryTake(Res.贵金属, 50, s.Level))
+        {
+            s.Make(Res.合金, Industrial(s, s.Pow, 1000) * (factor + s.Bonus(Skill.大工) + 0.1 * s.Lv(Consumer.电解室)));
+        }
+        if (Electrified(s)) s.Make(Res.油气, s.Boosted(Skill.勘探, Cap2(s.Pow * s.Level / 2000 + s.Lv(PlanKind.工业)) + 1));
+    }
+
+    internal static void 电子厂(Site s)
+    {
+        if (!Electrified(s)) return;
+
+        int tier2 = s.Above(5), tier3 = s.Above(10), information = s.Lv(PlanKind.信息);
+        double factor = Field(s) + s.Bonus(Skill.技师);
+        s.Make(Res.元件, Components(s, s.Int, s.Level) * factor);
+        if (tier2 > 0) s.Make(Res.多媒体, (Cap2(s.Spd * tier2 / 4000) + 1 + 3 * information) * factor);
+        if (散热器(s)) s.TryTake(Res.不化冰, 25, s.Lv(Consumer.计算机));
+        if (s.JobOn(181) && s.TryTake(Res.元件, 50, tier3)) s.Make(Res.奢侈品, (Cap2(s.Int * tier3 / 3000 + 3 * information) + 1) * factor);
+        if (tier3 > 0 && s.JobOn(201) && s.Has(Tech.移动通信))
+        {
+            s.Take(Res.元件, 50 * tier3);
+            s.Make(Res.魔导器, (Cap2(s.Spd * tier3 / 4000 + s.Lv(PlanKind.工业)) + 1) * factor);
+        }
+    }
+
+    internal static void 设计所(Site s)
+    {
+        int tier2 = s.Above(5), tier3 = s.Above(10), computers = 3 * s.Running(Consumer.计算机);
+        double mail = s.Has(Tech.网络邮件) ? 0.05 * s.Running(Consumer.互联网) : 0;
+        Design(Res.机械, Cap2(s.Int * s.Level / 1000) + 1 + computers, Tools(s));
+        Design(Res.元件, Cap2(s.Int * s.Level / 2500) + 1 + computers, 1 + s.Bonus(Skill.技师));
+        if (tier2 > 0) Design(Res.多媒体, Cap2(s.Int * tier2 / 4000) + 1, Artistry(s));
+        if (tier3 > 0 && s.JobOn(217))
+        {
+            s.Take(Res.魔典, 300 * tier3);
+            Design(Res.魔导器, Cap2(s.Spd * tier3 / 5000 + s.Lv(PlanKind.高科技)) + 1, 1);
+        }
+
+        void Design(Res res, double amount, double factor) => s.Make(res, amount * (Analysed(s, factor + s.Programming) + mail));
+    }
+
+    /// <summary>The explosions take their bombs even when no film is made.</summary>
+    internal static void 魔映动画厂(Site s)
+    {
+        bool filming = s.JobOn(173) && s.Has(Tech.长篇动画) && s.TryTake(Res.文献, 200, s.Level);
+        bool explosions = s.JobOn(184) && s.Has(Tech.爆炸式展开) && s.TryTake(Res.爆弹, 50, s.Level);
+        if (!filming) return;
+
+        double films = Cap2(s.Int * s.Level / 3000) + 1 + 3 * s.Lv(PlanKind.传媒) + 3 * s.Running(Consumer.广播塔);
+        films *= Artistry(s) + (explosions ? 0.5 : 0);
+        s.Make(Res.多媒体, films);
+        if (explosions) s.Make(Res.铁, films);
+    }
+
+    internal static void 魔导研究所(Site s)
+    {
+        int tier2 = s.Above(5);
+        double funding = Funding(s, 206);
+        if (s.JobOn(196))
+        {
+            double devices = Cap2(s.Int * s.Level / 2500 + s.Lv(PlanKind.魔导) + 3 * s.Lv(Consumer.弗兰肯研究所)) + 1;
+            s.Take(Res.魔典, 300 * s.Level);
+            s.Make(Res.魔导器, devices * (funding + 0.1 * s.Lv(Bill.魔导器标准化)));
+        }
+        if (tier2 > 0 && s.JobOn(214)) Transmute(Res.放射素);
+        if (tier2 > 0 && s.JobOn(215)) Transmute(Res.神典);
+
+        void Transmute(Res into)
+        {
+            s.Take(Res.魔导器, 30 * tier2);
+            s.Make(into, Arcana(s, tier2) * funding);
+        }
+    }
+
+    internal static void 任地狱(Site s)
+    {
+        if (!s.JobOn(203)) return;
+
+        int fineArts = s.Lv(PlanKind.美术), graphics = 3 * s.Running(Consumer.战术核显卡);
+        s.Take(Res.艺术品, 100 * s.Level);
+        s.Make(Res.多媒体, (Cap2(s.Int * s.Level / 3000 + 2 * fineArts) + 1 + graphics) * (Artistry(s) + s.Programming));
+        s.Make(Res.魔导器, (Cap2(s.Int * s.Level / 5000 + fineArts) + 1 + graphics) * (1 + s.Programming));
+    }
+
+    internal static void 水研究所(Site s) => s.Make(Res.放射素, (Cap2(s.Pow * s.Level / 4000 + s.Lv(PlanKind.物理)) + 1) * Funding(s, 207));
+
+    static double News(Site s) => Cap2(s.Level * s.Int / 2000 + s.Level * s.Lv(PlanKind.传媒)) + 1;
+
     /// <summary>A factor raised by ice, and further by the condensers.</summary>
     static double Chilled(Site s, double factor) => factor + 0.5 + 0.05 * s.Running(Consumer.冷凝器);
 
@@ -120,4 +225,7 @@ static partial class Recipes
     static void MakeAlloyWholesale(Site s) => s.Make(Res.合金, Industrial(s, s.Pow, 1500) * (Field(s) + s.Bonus(Skill.大工)));
 
     static double Components(Site s, long stat, int levels) => Cap2(stat * levels / 2000 + levels * s.Lv(PlanKind.信息)) + 1;
+
+    /// <summary>A grant at least doubles what a laboratory makes.</summary>
+    static double Funding(Site s, int job) => s.JobOn(job) ? 2 + 0.05 * s.Lv(Perk.科研) : 1;
 }

@@ -1,22 +1,8 @@
 namespace Dolvenmir.Core;
 
-// A job that runs on food or science makes its goods here and takes its input by the tick.
+// The wild lands and waters of the 环境 list.
 static partial class Recipes
 {
-    /// <summary>Prestige that finds no room in the store is spent on the search for relics.</summary>
-    internal static void 魔王城(Site s)
-    {
-        if (!s.Has(Tech.城墙) || !s.PrestigeIsFull) return;
-
-        double factor = (s.Has(Skill.大统领) ? 2 : 1) + 0.5 * s.Count(Skill.军神);
-        Tier(Relic.蛮力, Math.Min(s.Level, 10), 1000);
-        Tier(Relic.勇气, Math.Min(s.Above(10), 5), 3000);
-        Tier(Relic.刚力, Math.Min(s.Above(15), 5), 10000);
-
-        void Tier(Relic first, int levels, int divisor) =>
-            s.Search(first, factor * (s.Pow * levels / divisor), factor * (s.Spd * levels / divisor), factor * (s.Int * levels / divisor));
-    }
-
     internal static void 草原(Site s)
     {
         double mounts = (s.JobOn(27) ? Mounts(s, s.Above(5), 80) : 0) + (s.JobOn(90) ? Mounts(s, s.Above(10), 50) : 0);
@@ -37,30 +23,6 @@ static partial class Recipes
         MakeLuxury(s, s.Spd, PlanKind.餐饮, Skill.生长魔法);
     }
 
-    internal static void 魔女小屋(Site s)
-    {
-        int tier2 = s.Above(5), tier3 = s.Above(10);
-        s.Make(Res.成长药剂, Cap2(s.Level * s.Int / 100) + 1 + s.Lv(Ability.培育力));
-        if (s.JobOn(7) && s.Has(Tech.武器锻造) && s.TryTake(Res.木材, Res.魔石, 20, s.Level))
-        {
-            s.Make(Res.武器, s.Boosted(Skill.巧匠, Cap2(s.Int * s.Level / 20) + 5));
-        }
-        if (s.JobOn(33) && s.TryTake(Res.伤药, Res.灵魂, 50, tier2)) s.Make(Res.魔力药剂, Funded(s, 34, Potion(s, tier2, 1000)));
-        if (s.JobOn(168) && s.TryTake(Res.魔水晶, Res.料理, 50, tier3)) s.Make(Res.活性药剂, Funded(s, 34, Potion(s, tier3, 15000)));
-    }
-
-    internal static void 酒馆(Site s)
-    {
-        int tier2 = s.Above(5), tier3 = s.Above(10);
-        if (s.JobOn(21) && s.Has(Tech.熏制) && s.TryTake(Res.鱼介, Res.碳, 30, s.Level))
-        {
-            if (s.Has(Tech.肉加工)) s.Make(Res.料理, s.Boosted(Skill.觅食本能, Cap2(s.Spd * s.Level / 1500) + 1));
-            else s.Make(Res.伤药, Output(s, Skill.白魔法, s.Spd * s.Level, 30));
-        }
-        if (tier2 > 0 && s.JobOn(79)) s.Make(Res.毒素, Output(s, Skill.毒凸, s.Pow * tier2, 500));
-        if (s.JobOn(182) && s.TryTake(Res.灵药, 50, tier3)) s.Make(Res.奢侈品, Cap2(tier3 * s.Int / 3000 + 3 * s.Lv(PlanKind.餐饮)) + 1);
-    }
-
     internal static void 洞穴(Site s)
     {
         int tier4 = s.Above(15), digging = 3 * s.Running(Consumer.挖掘机);
@@ -74,27 +36,142 @@ static partial class Recipes
         if (tier4 > 0) s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Cap2(s.Pow * tier4 / 2000) + 1 + digging));
     }
 
-    internal static void 工房(Site s)
+    internal static void 丘陵(Site s)
     {
-        int tier2 = s.Above(5), tier3 = s.Above(10);
-        if (s.JobOn(2)) MakeMaterial(s);
-        if (s.JobOn(3) && s.Has(Tech.造纸术) && s.TryTake(Res.木材, 20, s.Level)) s.Make(Res.书本, Output(s, Skill.巧匠, s.Int * s.Level, 10));
-        if (s.JobOn(28) && s.Has(Tech.运输车) && s.TryTake(Res.零件, 50, s.Level)) s.Make(Res.载具, Cap2(s.Spd * s.Level / 50) + 10);
-        if (s.JobOn(69) && s.TryTake(Res.贵金属, 30, tier2)) s.Make(Res.零件, Output(s, Skill.巧匠, tier2 * s.Spd, 50));
-        if (s.JobOn(123) && s.TryTake(Res.零件, 200, tier3))
+        int tier2 = s.Above(5), tier3 = s.Above(10), tier4 = s.Above(15);
+        s.Make(Res.木材, Output(s, Skill.生长魔法, s.Level * s.Pow, 10));
+        s.Make(Res.矿物, Output(s, Skill.勘探, s.Level * s.Pow, 10));
+        if (s.JobOn(59) && s.TryTake(Res.木材, 200, tier2)) s.Make(Res.零件, Output(s, Skill.巧匠, tier2 * s.Spd, 100));
+        if (s.JobOn(124) && s.CostOK(Res.矿物, 500, tier3) && s.TryTake(Res.木材, 500, tier3))
         {
-            double machines = Cap2(tier3 * s.Spd / 1000 + s.Lv(PlanKind.物理) * tier3 / 2) + 1 + 3 * s.Running(Consumer.切割机);
-            s.Make(Res.机械, machines * Tools(s));
+            s.TakeApart(Res.矿物, 500 * tier3);
+            s.Make(Res.魔水晶, s.Boosted(Skill.生长魔法, Crystals(s, s.Int, tier3)));
         }
-        MakeLuxury(s, s.Spd, PlanKind.餐饮, Skill.巧匠);
+        if (tier4 > 0) s.Make(Res.放射素, s.Boosted(Skill.黑魔法, Cap2(s.Pow * tier4 / 5000) + 1 + 3 * s.Running(Consumer.雷达)));
     }
 
-    /// <summary>The building material of the workshop and the smithy, before its bonus.</summary>
-    public static double Material(Site s) => Cap2(s.Spd * s.Level / 10) + 10;
-
-    static void MakeMaterial(Site s)
+    internal static void 山谷(Site s)
     {
-        if (s.TryTake(Res.木材, Res.矿物, 10, s.Level)) s.Make(Res.建材, s.Boosted(Skill.大工, Material(s)));
+        int tier2 = s.Above(5), tier4 = s.Above(15);
+        s.Make(Res.魔石, Output(s, Skill.魔力感知, s.Level * s.Int, 10));
+        if (s.JobOn(37) && s.TryTake(Res.魔石, 100, tier2)) s.Make(Res.碳, Output(s, Skill.燃烧魔法, tier2 * s.Spd, 200));
+        if (s.Has(Tech.山道)) DigPitfalls(s);
+        if (tier4 > 0) s.Make(Res.灵石, s.Boosted(Skill.通灵, Cap2(s.Spd * tier4 / 4000) + 1));
+    }
+
+    internal static void 农场(Site s)
+    {
+        int tier3 = s.Above(10);
+        if (s.JobOn(10)) MakeSupplies(s, s.Spd);
+        if (s.Has(Tech.鱼塘)) s.Make(Res.鱼介, Catch(s));
+        if (s.JobOn(38)) s.Make(Res.载具, s.Boosted(Skill.动物之友, Mounts(s, s.Above(5), 80)));
+        if (tier3 > 0 && s.JobOn(125)) s.Make(Res.料理, s.Boosted(Skill.觅食本能, Cap2(s.Spd * tier3 / 1500) + 1 + s.Lv(PlanKind.餐饮) * tier3));
+        MakeHarvestLuxury(s, s.Spd, PlanKind.美术, Skill.动物之友);
+    }
+
+    internal static void 湖泊(Site s)
+    {
+        int tier2 = s.Above(5);
+        double fish = Catch(s);
+        s.Make(Res.鱼介, fish);
+        if (tier2 > 0 && s.JobOn(46))
+        {
+            s.Take(Res.鱼介, 100 * tier2);
+            s.Make(Res.乐器, Output(s, Skill.乐理, s.Spd * tier2, 200));
+        }
+        if (s.Has(Tech.休闲捕鱼)) s.PW15 = Math.Floor(fish / 500);
+    }
+
+    internal static void 沙漠(Site s)
+    {
+        s.Make(Res.灵魂, Output(s, Skill.通灵, s.Pow * s.Level, 300));
+        if (s.Has(Tech.淘沙))
+        {
+            double metal = Cap2(s.Spd * s.Level / 1000) + 1 + 3 * s.Running(Consumer.挖掘机);
+            s.Make(Res.贵金属, metal * (s.Bonus(Skill.鉴定) + 1 + s.Bonus(Skill.勘探)));
+        }
+        DrillForOil(s);
+        MakeLuxury(s, s.Pow, PlanKind.交通, Skill.勘探);
+    }
+
+    internal static void 火山(Site s)
+    {
+        int tier3 = s.Above(10), tier4 = s.Above(15);
+        if (s.JobOn(71)) s.Make(Res.碳, Output(s, Skill.燃烧魔法, s.Level * s.Spd, 30));
+        if (s.JobOn(72)) s.Make(Res.爆弹, Output(s, Skill.爆破艺术, s.Pow * s.Level, 300));
+        if (s.JobOn(73)) s.Make(Res.贵金属, s.Boosted(Skill.鉴定, Smelted(s)));
+        if (s.Has(Tech.火焰陷阱)) DigPitfalls(s);
+        if (tier3 > 0) s.Make(Res.魔水晶, s.Boosted(Skill.燃烧魔法, Crystals(s, s.Pow, tier3)));
+        if (tier4 > 0 && s.JobOn(208))
+        {
+            s.Take(Res.不化冰, 50 * tier4);
+            s.Make(Res.放射素, s.Boosted(Skill.黑魔法, Cap2(s.Pow * tier4 / 3000 + 3 * s.Lv(Consumer.冷凝器)) + 1));
+        }
+    }
+
+    internal static void 河川(Site s)
+    {
+        int tier3 = s.Above(10);
+        Land(Res.毒素, Cap2(s.Level * s.Pow / 1000) + 10);
+        if (s.JobOn(96) && s.TryTake(Res.鱼介, 200, s.Level))
+        {
+            Land(Res.陷阱, Cap2(s.Pow * s.Level / 1000 + s.Level * s.Lv(PlanKind.地下城)) + 1);
+        }
+        if (s.JobOn(114) && s.Has(Tech.甲壳附着) && s.TryTake(Res.鱼介, 200, s.Level)) Land(Res.魔水晶, Crystals(s, s.Pow, s.Level));
+        if (s.Has(Tech.鱼料理)) Land(Res.料理, Cap2(s.Spd * s.Level / 2000) + 1);
+        if (tier3 > 0) Land(Res.不化冰, Cap2(s.Spd * tier3 / 3000) + 1);
+
+        void Land(Res res, double amount) => s.Make(res, s.Boosted(Skill.渔夫, amount));
+    }
+
+    internal static void 龙之溪谷(Site s)
+    {
+        int tier3 = s.Above(10);
+        s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Cap2(s.Level * s.Pow / 1500) + 1 + 3 * s.Running(Consumer.挖掘机)));
+        if (tier3 > 0) s.Make(Res.灵药, s.Boosted(Skill.白魔法, Cap2(s.Int * tier3 / 2000) + 1));
+    }
+
+    internal static void 海洋(Site s)
+    {
+        int tier3 = s.Above(10);
+        s.Make(Res.艺术品, s.Boosted(Skill.渔夫, Cap2(s.Level * s.Spd / 1000) + 1 + Sonar(s)));
+        DrillForOil(s);
+        if (tier3 > 0 && s.JobOn(156))
+        {
+            s.Take(Res.鱼介, 500 * tier3);
+            s.Make(Res.魔水晶, s.Boosted(Skill.渔夫, Cap2(s.Pow * tier3 / 1500 + s.Lv(PlanKind.魔导) * tier3 / 2) + 1 + Sonar(s)));
+        }
+    }
+
+    internal static void 雪山(Site s)
+    {
+        int cutting = 3 * s.Running(Consumer.切割机);
+        s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Cap2(s.Spd * s.Level / 1500) + 1 + cutting));
+        if (s.Has(Tech.低温运输)) s.Make(Res.不化冰, s.Boosted(Skill.冻结, Cap2(s.Int * s.Level / 2500) + 1 + cutting));
+    }
+
+    internal static void 冰库(Site s)
+    {
+        if (!Electrified(s)) return;
+
+        int tier2 = s.Above(5);
+        double frozen = Freeze(s.Spd * s.Level);
+        double converted = s.JobOn(177) && s.TryTake(Res.魔水晶, 50, tier2) ? Freeze(s.Int * tier2) : 0;
+        s.Make(Res.不化冰, s.Boosted(Skill.冻结, frozen + converted));
+        s.Make(Res.料理, s.Boosted(Skill.冻结, frozen));
+
+        double Freeze(long work) => Cap2(work / 2000 + 3 * s.Lv(Consumer.冷凝器)) + 1;
+    }
+
+    internal static void 深渊(Site s)
+    {
+        int tier3 = s.Above(10), radar = 3 * s.Running(Consumer.雷达);
+        bool driven = s.Level > 5 && s.JobOn(185);
+        double drive = driven ? 0.5 : 0, factor = Analysed(s, 1) + drive, deposit = Cap2(s.Pow * s.Level / 3000) + 1 + radar;
+        if (driven) s.Take(Res.魔水晶, 50 * s.Level);
+        s.Make(Res.油气, deposit * (factor + s.Bonus(Skill.勘探)));
+        s.Make(Res.不化冰, deposit * (factor + s.Bonus(Skill.冻结)));
+        if (tier3 > 0) s.Make(Res.放射素, (Cap2(s.Pow * tier3 / 5000) + 1 + radar) * (1 + drive + s.Bonus(Skill.黑魔法)));
     }
 
     /// <summary>Takes twice what its stock test asks for.</summary>
@@ -111,8 +188,15 @@ static partial class Recipes
     /// <summary>What music does for livestock and fish.</summary>
     static int Serenade(Site s, int levels) => s.Has(Tech.对牛弹琴) ? s.Lv(PlanKind.音乐) * levels : 0;
 
-    static double Potion(Site s, int levels, int divisor) => Cap(levels * s.Int / divisor) + 1 + s.Lv(Ability.培育力);
+    static double Catch(Site s) => s.Boosted(Skill.渔夫, Cap2(s.Int * s.Level / 30) + 10 + Serenade(s, s.Level));
 
-    /// <summary>A research grant at least doubles a potion.</summary>
-    static double Funded(Site s, int job, double potions) => s.JobOn(job) ? potions + potions * (0.2 * s.Lv(Perk.科研) + 1) : potions;
+    static void DrillForOil(Site s)
+    {
+        if (Electrified(s)) s.Make(Res.油气, s.Boosted(Skill.勘探, Oil(s, s.Pow) + Sonar(s)));
+    }
+
+    static int Sonar(Site s) => s.Has(Tech.声呐) ? 3 * s.Running(Consumer.雷达) : 0;
+
+    static void DigPitfalls(Site s) =>
+        s.Make(Res.陷阱, s.Boosted(Skill.潜伏, Cap2(s.Spd * s.Level / 2000) + 1 + 3 * s.Running(Consumer.挖掘机)));
 }

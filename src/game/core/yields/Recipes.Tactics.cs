@@ -1,58 +1,32 @@
 namespace Dolvenmir.Core;
 
+// The 策略 list: shops, halls, schools and the buildings of the war.
 static partial class Recipes
 {
-    internal static void 鬼屋(Site s)
+    internal static void 酒馆(Site s)
     {
-        int tier3 = s.Above(10);
-        double souls = s.JobOn(25) && s.TryTake(Res.魔导书, 100, s.Level) ? Cap2(s.Int * s.Level / 100) + 10 : 0;
-        double tomes = s.JobOn(57) && s.Has(Tech.灵魂封印) && s.TryTake(Res.灵魂, 50, s.Level) ? Cap2(s.Int * s.Level / 400) + 10 : 0;
-        bool gallery = s.JobOn(87) && s.Has(Tech.迷宫的画廊) && s.TryTake(Res.艺术品, 20, s.Level);
-        Haunt(Res.灵魂, souls, Skill.通灵, 0.5);
-        Haunt(Res.魔典, tomes, Skill.黑魔法, Gallery(s));
-        if (s.JobOn(135) && s.TryTake(Res.灵魂, 200, tier3)) s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Crystals(s, s.Int, tier3)));
-        if (s.JobOn(200) && s.Has(Tech.移动石像)) ConvertSouls(s);
-
-        // Any bonus at all brings one piece more with it.
-        void Haunt(Res res, double amount, Skill skill, double galleryShare)
+        int tier2 = s.Above(5), tier3 = s.Above(10);
+        if (s.JobOn(21) && s.Has(Tech.熏制) && s.TryTake(Res.鱼介, Res.碳, 30, s.Level))
         {
-            double extra = s.Bonus(skill, amount) + 1 + (gallery ? galleryShare * amount : 0);
-            s.Make(res, extra > 1 ? amount + extra : amount);
+            if (s.Has(Tech.肉加工)) s.Make(Res.料理, s.Boosted(Skill.觅食本能, Cap2(s.Spd * s.Level / 1500) + 1));
+            else s.Make(Res.伤药, Output(s, Skill.白魔法, s.Spd * s.Level, 30));
         }
+        if (tier2 > 0 && s.JobOn(79)) s.Make(Res.毒素, Output(s, Skill.毒凸, s.Pow * tier2, 500));
+        if (s.JobOn(182) && s.TryTake(Res.灵药, 50, tier3)) s.Make(Res.奢侈品, Cap2(tier3 * s.Int / 3000 + 3 * s.Lv(PlanKind.餐饮)) + 1);
     }
 
-    internal static void 地牢(Site s)
+    internal static void 市场(Site s)
     {
-        int tier2 = s.Above(5);
-        double souls = 0, shock = Electrified(s) ? 1.5 : 1;
-        if (s.JobOn(26) && s.TryTake(Res.武器, 80, s.Level)) souls = Cap2(s.Pow * s.Level / 100) + 10;
-        if (s.JobOn(60) && s.Has(Tech.火之审问) && s.TryTake(Res.碳, 100, s.Level)) souls = souls + Cap2(s.Int * s.Level / 100) + 10;
-        s.Make(Res.灵魂, souls * (shock + s.Bonus(Skill.通灵)));
-
-        if (s.JobOn(61) && s.Has(Tech.强制劳动) && s.TryTake(Res.铁, 100, s.Level))
+        if (s.JobOn(13)) s.TryTake(Res.补给, 20, s.Level);
+        if (黄金储备(s))
         {
-            s.Make(Res.零件, Output(s, Skill.巧匠, s.Spd * s.Level, 100));
+            s.Make(Res.贵金属, (s.Has(Tech.石油贸易) ? 30 : 20) * s.Level);
+            if (s.Has(Tech.石油贸易)) s.Make(Res.油气, 30 * s.Level);
         }
-        if (tier2 > 0 && s.JobOn(94))
+        if (促销(s))
         {
-            s.Take(Res.贵金属, 50 * tier2);
-            s.Make(Res.陷阱, (Cap2(s.Int * tier2 / 1000) + 1) * (shock + s.Bonus(Skill.潜伏)));
-        }
-    }
-
-    internal static void 剧场(Site s)
-    {
-        int tier2 = s.Above(5), tier3 = s.Above(10), music = s.Lv(PlanKind.音乐), records = 3 * s.Running(Consumer.留声机);
-        double instruments = s.JobOn(31) && s.TryTake(Res.零件, 50, s.Level) ? Instruments(s) : 0;
-        bool ball = s.JobOn(51) && s.Has(Tech.宴会) && s.TryTake(Res.补给, 100, s.Level);
-        s.Make(Res.乐器, instruments * (s.Bonus(Skill.乐理) + 1 + (ball ? 1 : 0)));
-
-        if (tier2 > 0) s.Make(Res.艺术品, Cap2(s.Int * tier2 / 1000) + 1);
-        if (s.JobOn(115) && s.TryTake(Res.乐器, 300, tier3)) s.Make(Res.文献, s.Boosted(Skill.乐理, Cap2(tier3 * s.Int / 1500) + 1 + records));
-        if (tier3 > 0 && s.JobOn(172) && s.Has(Tech.音频数据化))
-        {
-            s.Take(Res.乐器, 300 * tier3);
-            s.Make(Res.多媒体, (Cap2(s.Int * tier3 / 3000) + 1 + 3 * music + records) * Artistry(s));
+            s.Take(Res.补给, 2000);
+            s.Take(Res.魔导书, 2000);
         }
     }
 
@@ -81,44 +55,6 @@ static partial class Recipes
         }
     }
 
-    internal static void 炼金屋(Site s)
-    {
-        int tier2 = s.Above(5), tier3 = s.Above(10), tier4 = s.Above(15), physics = s.Lv(PlanKind.物理);
-        double bombs = 0;
-        if (s.JobOn(42) && s.TryTake(Res.碳, 50, s.Level)) Mix(s.Pow * s.Level / 300);
-        if (s.JobOn(48) && s.Has(Tech.冰弹) && s.TryTake(Res.魔石, Res.鱼介, 50, s.Level)) Mix(s.Int * s.Level / 300);
-        if (s.JobOn(64) && s.Has(Tech.电流) && s.TryTake(Res.贵金属, 30, s.Level)) Mix(s.Spd * s.Level / 300);
-        if (s.JobOn(97) && s.TryTake(Res.毒素, 50, tier2)) Mix(tier2 * s.Int / 300 + tier2 * s.Lv(PlanKind.化学));
-        if (s.JobOn(142) && s.TryTake(Res.陷阱, 50, tier3)) Mix(tier3 * s.Pow / 200 + tier3 * physics);
-        s.Make(Res.爆弹, s.Boosted(Skill.爆破艺术, bombs));
-
-        if (tier4 > 0 && s.JobOn(197))
-        {
-            s.Take(Res.爆弹, 500 * tier4);
-            s.Make(Res.魔导器, s.Boosted(Skill.爆破艺术, Cap2(tier4 * s.Pow / 4000 + physics + 3 * s.Lv(Consumer.弗兰肯研究所)) + 1));
-        }
-
-        void Mix(long work) => bombs = bombs + Cap2(work) + 10;
-    }
-
-    internal static void 温室(Site s)
-    {
-        int tier2 = s.Above(5), tier4 = s.Above(15), watering = s.Has(Tech.洒水机) ? 3 * s.Running(Consumer.压缩泵) : 0;
-        if (s.JobOn(43) && s.TryTake(Res.成长药剂, 20, s.Level)) Harvest(Res.灵魂, Cap2(s.Pow * s.Level / 300) + 10);
-        if (s.JobOn(44) && s.TryTake(Res.成长药剂, 20, s.Level)) Harvest(Res.爆弹, Cap2(s.Spd * s.Level / 300) + 10);
-        if (s.JobOn(45) && s.TryTake(Res.成长药剂, 20, s.Level)) Harvest(Res.伤药, Cap2(s.Int * s.Level / 100) + 10);
-        if (s.JobOn(84) && s.TryTake(Res.强化药剂, 20, tier2)) Harvest(Res.毒素, Cap2(tier2 * s.Pow / 500) + 10);
-        if (s.JobOn(85) && s.TryTake(Res.强化药剂, 20, tier2)) Harvest(Res.贵金属, Cap2(s.Spd * tier2 / 500) + 1);
-        if (s.JobOn(86) && s.TryTake(Res.强化药剂, 20, tier2)) Harvest(Res.艺术品, Cap2(tier2 * s.Int / 800) + 1);
-        if (tier4 > 0 && s.JobOn(202))
-        {
-            s.Take(Res.魔力药剂, 20 * tier4);
-            Harvest(Res.灵石, Cap2(s.Int * tier4 / 3000) + 1);
-        }
-
-        void Harvest(Res res, double crop) => s.Make(res, (crop + watering) * (s.Bonus(Skill.生长魔法) + 1));
-    }
-
     /// <summary>The goods that the council turns into leadership, the same at every level.</summary>
     internal static void 议事堂(Site s)
     {
@@ -129,14 +65,111 @@ static partial class Recipes
         if (高消费投入(s)) s.Take(Res.奢侈品, 500);
     }
 
-    /// <summary>The share that a gallery adds to the tomes.</summary>
-    static double Gallery(Site s) => 0.01 * s.Lv(PlanKind.美术) + 0.5;
+    internal static void 邮局(Site s)
+    {
+        int tier2 = s.Above(5), rate = 100, extra = 0, emblem = s.Has(Tech.游击) ? s.Lv(Artifact.游击兵纹章) : 0;
+        if (s.JobOn(74) && s.Has(Tech.程序员转生史莱姆) && s.TryTake(Res.魔典, 50, s.Level)) rate += 100;
+        if (s.JobOn(93) && s.Has(Tech.货车) && s.TryTake(Res.载具, 100, s.Level)) (rate, extra) = (rate + 100, s.Lv(PlanKind.交通));
+        SearchAlike(s, Relic.蛮力, Scouted(s, NearGround(s, s.Spd, emblem), rate, extra));
+        if (tier2 < 1) return;
 
-    static double Instruments(Site s) => Cap2(s.Spd * s.Level / 200) + 10 + s.Lv(PlanKind.音乐) * s.Level;
+        SearchAlike(s, Relic.勇气, Scouted(s, FarGround(s, s.Spd, emblem), rate, extra));
+        s.Make(Res.文献, s.Boosted(Skill.文豪, Cap2(tier2 * s.Spd / 2000 + s.Lv(PlanKind.传媒) * tier2) + 1 + Printing(s)));
+    }
 
-    static double Crystals(Site s, long stat, int levels) => Cap2(stat * levels / 1500 + s.Lv(PlanKind.魔导) / 2 * levels) + 1;
+    internal static void 学校(Site s)
+    {
+        int tier2 = s.Above(5);
+        s.Make(Res.魔典, s.Boosted(Skill.黑魔法, Sermons(s)));
+        if (s.JobOn(110) && s.Has(Tech.教育书籍) && s.TryTake(Res.魔典, 100, tier2))
+        {
+            s.Make(Res.文献, Cap2(tier2 * s.Int / 1500) + 1 + Printing(s));
+        }
+        if (营养午餐(s)) s.Take(Res.料理, 500);
+        if (升学考试(s)) s.Take(Res.文献, 1000);
+    }
+
+    /// <summary>What the inn's goods buy is counted with the tax and the calculation.</summary>
+    internal static void 旅馆(Site s)
+    {
+        if (s.JobOn(117)) s.TryTake(Res.文献, 30, s.Level);
+        if (总统套房(s) && s.CostOK(Res.奢侈品, 30, s.Level)) s.Take(Res.奢侈品, 20 * s.Level);
+    }
+
+    /// <summary>Unlike the post office's, the lighthouse's flat amount reaches the second tier from level 1 on.</summary>
+    internal static void 灯塔(Site s)
+    {
+        bool ambush = s.JobOn(121) && s.TryTake(Res.陷阱, 50, s.Level), telescope = s.Has(Tech.望远镜);
+        int extra = ambush ? s.Lv(PlanKind.地下城) : 0, emblem = telescope ? s.Lv(Artifact.侦查兵纹章) : 0;
+        double rate = (ambush ? 200 : 100) + (telescope ? 10 * s.Main.CalculateRank : 0);
+        SearchAlike(s, Relic.蛮力, Scouted(s, NearGround(s, s.Int, emblem), rate, extra));
+        SearchAlike(s, Relic.勇气, Scouted(s, FarGround(s, s.Int, emblem), rate, extra));
+    }
+
+    internal static void 遗迹(Site s)
+    {
+        bool deciphering = s.JobOn(140);
+        double factor = (deciphering ? 2 : 1) + s.Bonus(Skill.鉴定);
+        if (deciphering) s.Take(Res.文献, 100 * s.Level);
+        SearchAlike(s, Relic.勇气, factor * (s.Int * Math.Min(s.Level, 5) / 3000));
+        s.Search(Relic.奥利哈康, factor * (3 * s.Above(5)));
+        s.Make(Res.艺术品, (Cap2(s.Int * s.Level / 2000) + 1) * factor);
+    }
+
+    internal static void 证券交易所(Site s)
+    {
+        if (投资建议(s)) s.TryTake(Res.文献, 200, s.Level);
+    }
+
+    /// <summary>Only with electric shells does an ex staff member count as one more holder of the skill.</summary>
+    internal static void 军火库(Site s)
+    {
+        double rate = 1 + 0.5 * s.Count(Skill.军神);
+        if (s.JobOn(165))
+        {
+            s.Take(Res.油气, 50 * s.Level);
+            Arm(s.Count(Skill.燃烧魔法));
+        }
+        if (s.JobOn(166))
+        {
+            s.Take(Res.不化冰, 30 * s.Level);
+            Arm(s.Count(Skill.冻结));
+        }
+        if (Electrified(s)) Arm(s.Main.SkillWeight(Building.军火库, Skill.电场));
+        SearchAlike(s, Relic.勇气, s.Pow * s.Level / 3000 * rate);
+
+        void Arm(int holders) => rate += 0.5 + 0.5 * holders;
+    }
+
+    internal static void 金蝶游乐园(Site s)
+    {
+        if (奖品兑换(s)) s.Make(Res.奢侈品, Cap2(s.Spd * s.Level / 4000) + 1);
+    }
+
+    internal static void 服务器机房(Site s)
+    {
+        if (!网站运营(s)) return;
+
+        double factor = Artistry(s) + s.Programming + (土豆服务器(s) ? 0.5 : 0);
+        s.Make(Res.多媒体, (Cap2(s.Level * s.Int / 3000 + 3 * s.Lv(PlanKind.传媒)) + 1) * factor);
+    }
+
+    internal static void 魔科大学(Site s)
+    {
+        double research = Cap2(s.Int * s.Level / 4000 + s.Lv(PlanKind.教育)) + 1;
+        if (s.JobOn(211)) s.Make(Res.魔导器, research);
+        if (s.JobOn(212)) s.Make(Res.放射素, s.Boosted(Skill.黑魔法, research));
+    }
 
     /// <summary>The search of a building's scouts: the ground they cover at a rate in percent, and a flat amount on top.</summary>
     static double Scouted(Site s, long ground, double rate, int extra) =>
         ground * (rate + 50 * s.Count(Skill.军神)) / 100 + (extra + 5 * s.Running(Consumer.照明系统));
+
+    /// <summary>What the first five levels of the post office or the lighthouse cover.</summary>
+    static long NearGround(Site s, long stat, int emblem) => stat * Math.Min(s.Level, 5) / 1000 + Math.Min(s.Level, 5) * emblem;
+
+    /// <summary>What all their further levels cover.</summary>
+    static long FarGround(Site s, long stat, int emblem) => stat * s.Above(5) / 3000 + s.Above(5) * emblem;
+
+    static void SearchAlike(Site s, Relic first, double amount) => s.Search(first, amount, amount, amount);
 }

@@ -1,6 +1,7 @@
 namespace Dolvenmir.Core;
 
-// Science, prestige, food and leadership come and go by the tick.
+// Science, prestige, food and leadership come and go by the tick. A job that runs on food or science takes its input here
+// and makes its goods in its building's recipe.
 static partial class Recipes
 {
     /// <summary>Reports one tick's science, prestige and food.</summary>

@@ -44,4 +44,37 @@ static partial class Recipes
         foreach (int level in second) total += level;
         return total;
     }
+
+    // Formulas that buildings of more than one kind share.
+
+    static void MakeSupplies(Site s, long stat) => s.Make(Res.补给, Cap2(s.Level * stat / 10) + 10);
+
+    static void MakeHarvestLuxury(Site s, long stat, PlanKind plan, Skill skill)
+    {
+        if (s.Level > 15) s.Make(Res.奢侈品, (Luxury(s, stat, plan) + 1) * (1 + s.Bonus(skill) + 0.1 * s.Lv(Bill.丰收祭)));
+    }
+
+    static void MakeGrimoires(Site s)
+    {
+        if (s.TryTake(Res.书本, Res.武器, 30, s.Level)) s.Make(Res.魔导书, Output(s, Skill.黑魔法, s.Int * s.Level, 40));
+    }
+
+    static double Crystals(Site s, long stat, int levels) => Cap2(stat * levels / 1500 + s.Lv(PlanKind.魔导) / 2 * levels) + 1;
+
+    static double Oil(Site s, long stat) => Industrial(s, stat, 2000) + 5 * s.Running(Consumer.压缩泵);
+
+    /// <summary>An amount that the industry plan raises by one for each level of the building.</summary>
+    static double Industrial(Site s, long stat, int divisor) => Cap2(stat * s.Level / divisor + s.Level * s.Lv(PlanKind.工业)) + 1;
+
+    static int Printing(Site s) => 3 * s.Running(Consumer.印刷机);
+
+    static double Smelted(Site s) => Cap2(s.Pow * s.Level / 500) + 1 + s.Lv(PlanKind.化学) * s.Level;
+
+    static double Sermons(Site s) => Cap2(s.Level * s.Int / 800) + 10;
+
+    /// <summary>A factor raised by the rank of calculation.</summary>
+    static double Analysed(Site s, double factor) => factor + 0.1 * s.Main.CalculateRank;
+
+    /// <summary>Scripture, or what a laboratory draws from magic devices, before its factor.</summary>
+    static double Arcana(Site s, int levels) => Cap2(s.Int * levels / 5000 + s.Lv(PlanKind.魔导)) + 1;
 }
