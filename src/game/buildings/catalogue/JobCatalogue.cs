@@ -239,6 +239,21 @@ public static class JobCatalogue
         new(220, Building.熔炉, FacilitySkill.重金属熔炼, "-贵金属+放射素", Level: 16),
     ];
 
+    /// <summary>By the id of the building.</summary>
+    static readonly JobEntry[][] ByBuilding =
+        [.. Enumerable.Range(0, (int)Ids.All<Building>()[^1] + 1).Select(id => All.Where(job => (int)job.Building == id).ToArray())];
+
+    /// <summary>The job that a building offers as this facility skill, if it offers one.</summary>
+    public static JobEntry? Find(Building building, FacilitySkill skill)
+    {
+        if ((uint)building >= (uint)ByBuilding.Length) return null;
+        foreach (var job in ByBuilding[(int)building])
+        {
+            if (job.Skill == skill) return job;
+        }
+        return null;
+    }
+
     /// <summary>The techs that change what a job takes or gives.</summary>
     public static readonly (Tech Tech, int Switch, string Effect)[] Changes =
     [

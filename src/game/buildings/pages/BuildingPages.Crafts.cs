@@ -8,7 +8,7 @@ public static partial class BuildingPages
 {
     internal static void 魔女小屋(YieldPage p)
     {
-        bool wands = p.JobOn(7) && p.Has(Tech.武器锻造), pharmacy = p.Has(Tech.药理) && p.Level > 5;
+        bool wands = p.Runs(制杖), pharmacy = p.Has(Tech.药理) && p.Level > 5;
         p.Taxes().Line(Res.科学).Line(Res.成长药剂).Line(Res.武器, wands).IfAny(Res.魔力药剂).List(Res.活性药剂);
         p.Costs().Line(Res.木材, wands).Line(Res.魔石, wands).IfAny(Res.灵魂).IfAny(Res.伤药).List(Res.魔水晶, Res.料理);
         p.Offer(创造知识).Offer(实验室).Offer(制杖, p.Has(Tech.武器锻造))
@@ -17,12 +17,12 @@ public static partial class BuildingPages
 
     internal static void 工房(YieldPage p)
     {
-        p.Taxes(Tight).Line(Res.建材, spacing: Tight).Line(Res.书本, p.JobOn(3) && p.Has(Tech.造纸术), Tight).IfAny(Res.载具, Tight)
+        p.Taxes(Tight).Line(Res.建材, spacing: Tight).Line(Res.书本, p.Runs(造纸), Tight).IfAny(Res.载具, Tight)
             .List(Res.零件, Res.机械, Res.奢侈品);
         p.Costs().Line(Res.木材, spacing: Packed).Line(Res.矿物, spacing: Packed).List(Res.零件, Res.贵金属);
         p.Offer(建材加工).Offer(造纸, p.Has(Tech.造纸术)).Offer(猫车, p.Has(Tech.运输车))
             .Offer(精致零件, p.Has(Tech.强化零件) && p.Level > 5).Offer(拼装, p.Level > 10).Offer(定制品, p.Level > 15);
-        EarnGlut(p, job: 2);
+        EarnGlut(p);
     }
 
     internal static void 铁匠铺(YieldPage p)
@@ -30,16 +30,16 @@ public static partial class BuildingPages
         p.Taxes(Tight).Line(Res.建材, spacing: Tight).Line(Res.铁, spacing: Tight)
             .List(Res.武器, Res.艺术品, Res.机械, Res.合金, Res.元件).List("索敌.绯绯色金", p.Searched(Relic.绯绯色金));
         p.Costs().Line(Res.木材, spacing: Packed).Line(Res.矿物, spacing: Packed)
-            .Line(Res.铁, p.Taken(Res.铁) > 0 || (p.JobOn(8) && p.Has(Tech.武器锻造)), Tight).IfAny(Res.碳, Tight).List(Res.贵金属);
+            .Line(Res.铁, p.Taken(Res.铁) > 0 || (p.Runs(贩剑)), Tight).IfAny(Res.碳, Tight).List(Res.贵金属);
         p.Offer(建材加工).Offer(炼铁).Offer(贩剑, p.Has(Tech.武器锻造)).Offer(碳燃料, p.Has(Tech.燃烧辅助)).Offer(铁器, p.Has(Tech.铸铁))
             .Offer(轴承, p.Level > 10).Offer(炼钢, p.Level > 10 && p.Has(Tech.钢材)).Offer(绯色金属, p.Has(Tech.绯绯金工艺));
-        EarnGlut(p, job: 4);
+        EarnGlut(p);
     }
 
     internal static void 风车(YieldPage p)
     {
         p.Taxes(Tight).Line(Res.补给, spacing: Tight).List(Res.毒素, Res.奢侈品).Write($"\n电力+{p.PowerSupply}W", p.Has(Tech.风电机组));
-        p.Costs().Line(Res.食物, spacing: Tight).Line(Res.鱼介, p.JobOn(14) && p.Has(Tech.干货), Tight).List(Res.补给);
+        p.Costs().Line(Res.食物, spacing: Tight).Line(Res.鱼介, p.Runs(水产加工), Tight).List(Res.补给);
         p.Offer(食材处理).Offer(水产加工, p.Has(Tech.干货)).Offer(制毒, p.Has(Tech.腐败食物) && p.Level > 5)
             .Offer(风力发电, p.Has(Tech.风电机组)).Offer(发酵室, p.Level > 15);
         p.Earn(Achievement.有钱能使鬼推磨, p.Level >= 1 && p.Employed(Kind.幽灵) == 3 && p.Data.Mastery(Kind.幽灵) >= 20);
@@ -47,9 +47,9 @@ public static partial class BuildingPages
 
     internal static void 魔药室(YieldPage p)
     {
-        bool brewing = p.JobOn(9);
+        bool brewing = p.Runs(强化剂);
         p.Taxes().Line(Res.科学).Line(Res.强化药剂).List(Res.精华药剂, Res.活性药剂);
-        p.Costs().Line(Res.魔石, brewing).Line(Res.补给, brewing).Line(Res.碳, brewing && p.JobOn(20) && p.Has(Tech.燃烧辅助))
+        p.Costs().Line(Res.魔石, brewing).Line(Res.补给, brewing).Line(Res.碳, brewing && p.Runs(碳燃料))
             .List(Res.魔典, Res.毒素, Res.魔水晶, Res.灵药);
         p.Offer(创造知识).Offer(强化剂).Offer(碳燃料, p.Has(Tech.燃烧辅助))
             .Offer(精华萃取, p.Level > 5).Offer(科研经费, p.Level > 5).Offer(活性激发, p.Level > 10);
@@ -57,7 +57,7 @@ public static partial class BuildingPages
 
     internal static void 图书馆(YieldPage p)
     {
-        p.Taxes().Line(Res.科学).Line(Res.书本).Line(Res.魔导书, p.JobOn(12) && p.Has(Tech.黑魔法知识))
+        p.Taxes().Line(Res.科学).Line(Res.书本).Line(Res.魔导书, p.Runs(魔导书制作))
             .List(Res.乐器, Res.魔典, Res.文献, Res.多媒体).List("演算力", p.Calculation).List("民意", p.Will);
         p.Costs().Line(Res.科学, spacing: Tight).IfAny(Res.书本).Line(Res.武器, p.Taken(Res.书本) > 0).List(Res.魔导书, Res.多媒体);
         p.Offer(创造知识).Offer(知识传播).Offer(魔导书制作, p.Has(Tech.黑魔法知识)).Offer(乐谱, p.Has(Tech.演奏))
@@ -75,7 +75,7 @@ public static partial class BuildingPages
     internal static void 窑(YieldPage p)
     {
         p.Taxes().IfAny(Res.碳).List(Res.爆弹, Res.毒素, Res.魔水晶, Res.油气, Res.奢侈品);
-        p.Costs().Line(Res.木材, p.JobOn(17)).Line(Res.矿物, p.JobOn(18)).List(Res.碳);
+        p.Costs().Line(Res.木材, p.Runs(烧炭)).Line(Res.矿物, p.Runs(挖煤)).List(Res.碳);
         p.Offer(烧炭).Offer(挖煤).Offer(炎烧, p.Has(Tech.火药) && p.Level > 5).Offer(燃气, p.Has(Tech.可燃气体) && p.Level > 5)
             .Offer(火结晶, p.Level > 10).Offer(焚香, p.Level > 15);
     }
@@ -83,7 +83,7 @@ public static partial class BuildingPages
     internal static void 工艺室(YieldPage p)
     {
         p.Taxes().IfAny(Res.零件).List(Res.乐器, Res.艺术品, Res.机械, Res.奢侈品);
-        p.Costs().Line(Res.铁, p.JobOn(22)).Line(Res.武器, p.JobOn(23)).Line(Res.碳, p.JobOn(24)).List(Res.零件, Res.机械, Res.合金);
+        p.Costs().Line(Res.铁, p.Runs(零件加工)).Line(Res.武器, p.Runs(武器分解)).Line(Res.碳, p.Runs(碳燃料)).List(Res.零件, Res.机械, Res.合金);
         p.Offer(零件加工).Offer(武器分解).Offer(碳燃料).Offer(乐器制作, p.Has(Tech.街头艺人)).Offer(饰品, p.Level > 5)
             .Offer(机械表, p.Level > 5 && p.Has(Tech.钟表)).Offer(铜管, p.Level > 10).Offer(定制品, p.Level > 15);
     }
@@ -91,7 +91,7 @@ public static partial class BuildingPages
     internal static void 剧场(YieldPage p)
     {
         p.Taxes().Line(Res.乐器).List(Res.艺术品, Res.文献, Res.多媒体).List("社会压力-", p.Relief);
-        p.Costs().Line(Res.零件, p.JobOn(31)).List(Res.补给, Res.乐器);
+        p.Costs().Line(Res.零件, p.Runs(乐器制作)).List(Res.补给, Res.乐器);
         p.Offer(乐器制作).Offer(舞会, p.Has(Tech.宴会)).Offer(周边贩卖, p.Has(Tech.衍生周边) && p.Level > 5)
             .Offer(音乐剧, p.Level > 10).Offer(数字音频, p.Has(Tech.音频数据化));
         p.Earn(Achievement.室内系作曲家, p.Level >= 1 && p.Count(Skill.乐理) == 3);
@@ -135,5 +135,5 @@ public static partial class BuildingPages
         p.Offer(石木雕刻).Offer(雕金).Offer(水晶雕刻, p.Level > 5).Offer(符文附魔, p.Level > 15);
     }
 
-    static void EarnGlut(YieldPage p, int job) => p.Earn(Achievement.供过于求, p.JobOn(job) && Recipes.Material(p) > 10_000);
+    static void EarnGlut(YieldPage p) => p.Earn(Achievement.供过于求, p.Runs(建材加工) && Recipes.Material(p) > 10_000);
 }

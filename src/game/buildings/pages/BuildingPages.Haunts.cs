@@ -27,7 +27,7 @@ public static partial class BuildingPages
 
     internal static void 魔法族之里(YieldPage p)
     {
-        bool binding = p.JobOn(16);
+        bool binding = p.Runs(魔导书制作);
         p.Taxes().Line(Res.魔导书, binding).List(Res.灵魂, Res.魔典, Res.魔水晶, Res.灵石);
         p.Costs().Line(Res.书本, binding).Line(Res.武器, binding).IfAny(Res.科学).List(Res.爆弹, Res.魔石, Res.灵魂);
         p.Offer(魔导书制作).Offer(隐居群落, p.Level > 1).Offer(灵魂转移, p.Level > 5).Offer(爆裂魔法, p.Has(Tech.魔导爆破))
@@ -38,7 +38,7 @@ public static partial class BuildingPages
     internal static void 鬼屋(YieldPage p)
     {
         p.Taxes().Line(Res.灵魂).List(Res.魔典, Res.魔水晶, Res.灵石);
-        p.Costs().Line(Res.魔导书, p.JobOn(25)).List(Res.灵魂, Res.艺术品);
+        p.Costs().Line(Res.魔导书, p.Runs(招魂)).List(Res.灵魂, Res.艺术品);
         p.Offer(招魂).Offer(封印, p.Has(Tech.灵魂封印)).Offer(画廊, p.Has(Tech.迷宫的画廊))
             .Offer(暗结晶, p.Level > 10).Offer(灵魂转化, p.Level > 15);
     }
@@ -46,7 +46,7 @@ public static partial class BuildingPages
     internal static void 地牢(YieldPage p)
     {
         p.Taxes().Line(Res.灵魂).List(Res.零件, Res.陷阱).List("社会压力-", p.Relief);
-        p.Costs().Line(Res.武器, p.JobOn(26)).List(Res.碳, Res.铁, Res.贵金属).Watts("电力 ");
+        p.Costs().Line(Res.武器, p.Runs(刑罚)).List(Res.碳, Res.铁, Res.贵金属).Watts("电力 ");
         p.Offer(刑罚).Offer(火刑, p.Has(Tech.火之审问)).Offer(零件加工, p.Has(Tech.强制劳动)).Offer(诱饵, p.Level > 5)
             .Offer(电椅, p.Has(Tech.电刑)).Offer(治安处罚, p.Has(Tech.拘留));
     }

@@ -38,14 +38,14 @@ public static partial class BuildingPages
     internal static void 工厂(YieldPage p)
     {
         p.Taxes().List(Res.合金, Res.机械, Res.载具, Res.元件, Res.奢侈品);
-        p.Costs().Watts("电力 ", evenZero: p.JobOn(132)).List(Res.油气, Res.魔水晶, Res.机械);
+        p.Costs().Watts("电力 ", evenZero: p.Runs(工业化设施)).List(Res.油气, Res.魔水晶, Res.机械);
         p.Offer(工业化设施).Offer(合金批发).Offer(机械批发).Offer(机动车, p.Has(Tech.汽油)).Offer(晶圆, p.Level > 5).Offer(高配版, p.Level > 10);
     }
 
     internal static void 化工厂(YieldPage p)
     {
         p.Taxes().List(Res.合金, Res.油气, Res.不化冰, Res.放射素);
-        p.Costs().Watts("电力 ", evenZero: p.JobOn(141));
+        p.Costs().Watts("电力 ", evenZero: p.Runs(工业化设施));
         p.Offer(工业化设施).Offer(合金批发).Offer(炼油).Offer(液氮, p.Level > 5).Offer(精炼铀, p.Level > 10);
     }
 
@@ -67,7 +67,7 @@ public static partial class BuildingPages
     internal static void 电子厂(YieldPage p)
     {
         p.Taxes().List(Res.元件, Res.多媒体, Res.奢侈品, Res.魔导器).List("演算力", p.Calculation);
-        p.Costs().List(Res.不化冰, Res.元件).Watts("电力 ", evenZero: p.JobOn(153));
+        p.Costs().List(Res.不化冰, Res.元件).Watts("电力 ", evenZero: p.Runs(工业化设施));
         p.Offer(工业化设施).Offer(元件批发).Offer(GameWatch, p.Level > 5).Offer(散热器, p.Has(Tech.物理散热))
             .Offer(家用机, p.Level > 10).Offer(手机, p.Has(Tech.移动通信));
     }

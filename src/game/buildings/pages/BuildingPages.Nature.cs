@@ -107,7 +107,7 @@ public static partial class BuildingPages
     internal static void 冰库(YieldPage p)
     {
         p.Taxes().List(Res.不化冰, Res.料理);
-        p.Costs().List(Res.魔水晶).Watts("电力 ", evenZero: p.JobOn(161));
+        p.Costs().List(Res.魔水晶).Watts("电力 ", evenZero: p.Runs(制冷));
         p.Offer(制冷).Offer(冷冻食品).Offer(冰转换, p.Level > 5);
     }
 

@@ -8,7 +8,7 @@ public static partial class BuildingPages
 {
     internal static void 酒馆(YieldPage p)
     {
-        bool grill = p.JobOn(21) && p.Has(Tech.熏制);
+        bool grill = p.Runs(烧烤);
         p.Taxes().IfAny(Res.伤药, Tight).List(Res.毒素, Res.料理, Res.奢侈品);
         p.Costs().Line(Res.食物, spacing: Tight).Line(Res.鱼介, grill, Tight).Line(Res.碳, grill, Tight).List(Res.灵药);
         p.Offer(食品供应).Offer(烧烤, p.Has(Tech.熏制)).Offer(黑暗料理, p.Level > 5).Offer(药酒, p.Level > 10);
@@ -19,7 +19,7 @@ public static partial class BuildingPages
         // The sale takes as many supplies as grimoires, and they get a line of their own.
         double onSale = p.Taken(Res.魔导书);
         p.Taxes().List(Res.贵金属, Res.油气).List("社会压力-", p.Relief);
-        p.Costs().Line("补给", p.Taken(Res.补给) - onSale, spacing: Tight).Line(Res.食物, p.JobOn(35)).List("补给", onSale).List(Res.魔导书);
+        p.Costs().Line("补给", p.Taken(Res.补给) - onSale, spacing: Tight).Line(Res.食物, p.Runs(食品供应)).List("补给", onSale).List(Res.魔导书);
         p.Offer(成品供应).Offer(食品供应).Offer(黄金储备, p.Has(Tech.贵金属贸易)).Offer(促销, p.Has(Tech.减价销售)).Offer(全天运营, p.Has(Tech.便利店));
         p.Earn(Achievement.生意兴隆, p.Level >= 1 && p.Tax / p.Level >= 400);
     }

@@ -1,3 +1,5 @@
+using Job = Dolvenmir.Buildings.FacilitySkill;
+
 namespace Dolvenmir.Core;
 
 // What each source pays in tax and costs in wages, per period.
@@ -24,10 +26,10 @@ static partial class Recipes
             or Building.教堂 or Building.龙之溪谷 or Building.海洋 or Building.雪山 => 50 * s.Level,
         Building.雕刻间 or Building.迷宫 or Building.河川 or Building.齿车街 or Building.出版社 or Building.港口 or Building.快餐店
             or Building.设计所 or Building.冰库 or Building.魔映动画厂 or Building.博物馆 or Building.服务器机房 or Building.任地狱 => 10 * s.Level,
-        Building.酒馆 => Haggled(s, (100 + (s.JobOn(1) ? Takings(s, 300) : 0)) * Math.Min(s.Level, 10)),
+        Building.酒馆 => Haggled(s, (100 + (s.Runs(Job.食品供应) ? Takings(s, 300) : 0)) * Math.Min(s.Level, 10)),
         Building.市场 => MarketTax(s),
         Building.邮局 => s.Spd / 1000 * 20 * s.Level,
-        Building.旅馆 => Haggled(s, (50 + (s.JobOn(117) && s.CostOK(Res.文献, 30, s.Level) ? Knee(s.Int / 2000, 5) : 0)) * s.Level),
+        Building.旅馆 => Haggled(s, (50 + (s.Runs(Job.情报商) && s.CostOK(Res.文献, 30, s.Level) ? Knee(s.Int / 2000, 5) : 0)) * s.Level),
         Building.证券交易所 => ExchangeTax(s),
         Building.金蝶游乐园 => (s.Bonus(Skill.经商头脑) + 1) * Takings(s, 5000) * s.Level,
         _ => 0,
@@ -35,7 +37,7 @@ static partial class Recipes
 
     static double MarketTax(Site s)
     {
-        long stall = (s.JobOn(13) && s.CostOK(Res.补给, 20, s.Level) ? 200 : 100) + (s.JobOn(35) ? Takings(s, 300) : 0);
+        long stall = (s.Runs(Job.成品供应) && s.CostOK(Res.补给, 20, s.Level) ? 200 : 100) + (s.Runs(Job.食品供应) ? Takings(s, 300) : 0);
         return Haggled(s, stall * s.Level + (促销(s) ? 10 * s.Lv(Ability.销售力) + 200 : 0));
     }
 
@@ -55,22 +57,22 @@ static partial class Recipes
 
     static int JobCosts(Site s) => s.Source switch
     {
-        { Building: Building.魔女小屋 } when s.JobOn(34) => 100 * s.Above(5),
-        { Building: Building.魔药室 } when s.JobOn(83) => 100 * s.Above(5),
+        { Building: Building.魔女小屋 } when s.IsOn(Job.科研经费) => 100 * s.Above(5),
+        { Building: Building.魔药室 } when s.Runs(Job.科研经费) => 100 * s.Above(5),
         { Building: Building.市场 } => ((黄金储备(s) ? s.Has(Tech.石油贸易) ? 200 : 100 : 0) + (全天运营(s) ? 50 : 0)) * s.Level,
-        { Building: Building.军营 } when s.JobOn(41) => 200 * s.Level,
+        { Building: Building.军营 } when s.Runs(Job.悬赏) => 200 * s.Level,
         { Building: Building.议事堂 } when 贸易投入(s) => 1500,
         { Building: Building.学校 } when 免学费(s) => 1500,
-        { Building: Building.港口 } when s.JobOn(187) => 100 * s.Above(10),
+        { Building: Building.港口 } when s.Runs(Job.奢侈品进口) => 100 * s.Above(10),
         { Building: Building.旅馆 } when 情报交易(s) => 50 * s.Level,
-        { Building: Building.博物馆 } when s.JobOn(178) => (s.Has(Tech.画展) ? 200 : 100) * s.Level,
+        { Building: Building.博物馆 } when s.Runs(Job.文化瑰宝) => (s.Has(Tech.画展) ? 200 : 100) * s.Level,
         { Building: Building.金蝶游乐园 } when 奖品兑换(s) => 100 * s.Level,
-        { Building: Building.魔导研究所 } when s.JobOn(206) => 100 * s.Level,
-        { Building: Building.水研究所 } when s.JobOn(207) => 100 * s.Level,
-        { Building: Building.魔科大学 } => 50 * (LevelIfOn(s, 210) + LevelIfOn(s, 211) + LevelIfOn(s, 212)),
+        { Building: Building.魔导研究所 } when s.Runs(Job.科创经费) => 100 * s.Level,
+        { Building: Building.水研究所 } when s.Runs(Job.科创经费) => 100 * s.Level,
+        { Building: Building.魔科大学 } => 50 * (LevelIfOn(s, Job.社会科) + LevelIfOn(s, Job.魔导科) + LevelIfOn(s, Job.化学科)),
         { Org: Org.佣兵团 } when s.Data.ManagerOf(Org.佣兵团) != Kind.普利尼 => 20 * s.Level,
         _ => 0,
     };
 
-    static int LevelIfOn(Site s, int job) => s.JobOn(job) ? s.Level : 0;
+    static int LevelIfOn(Site s, Job job) => s.Runs(job) ? s.Level : 0;
 }

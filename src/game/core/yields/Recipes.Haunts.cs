@@ -1,3 +1,5 @@
+using Job = Dolvenmir.Buildings.FacilitySkill;
+
 namespace Dolvenmir.Core;
 
 // The castle and the haunts of the 环境 list: graves, dungeons, temples and halls.
@@ -21,9 +23,9 @@ static partial class Recipes
     {
         int tier3 = s.Above(10), tier4 = s.Above(15);
         s.Make(Res.魔石, Output(s, Skill.魔力感知, s.Level * s.Int, 10));
-        if (s.JobOn(36)) TransferSouls(s);
-        if (s.JobOn(98) && s.TryTake(Res.建材, 500, tier3)) s.Make(Res.艺术品, Output(s, Skill.鉴定, tier3 * s.Spd, 500));
-        if (s.JobOn(186) && s.TryTake(Res.奢侈品, 30, tier4))
+        if (s.IsOn(Job.灵魂转移)) TransferSouls(s);
+        if (s.Runs(Job.纪念碑) && s.TryTake(Res.建材, 500, tier3)) s.Make(Res.艺术品, Output(s, Skill.鉴定, tier3 * s.Spd, 500));
+        if (s.Runs(Job.副葬) && s.TryTake(Res.奢侈品, 30, tier4))
         {
             s.Make(Res.灵石, s.Boosted(Skill.通灵, Cap2(tier4 * s.Pow / 3000 + 3 * s.Lv(PlanKind.美术)) + 1));
         }
@@ -32,26 +34,26 @@ static partial class Recipes
     internal static void 魔法族之里(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10);
-        if (s.JobOn(16)) MakeGrimoires(s);
-        if (s.JobOn(54)) TransferSouls(s);
-        if (s.JobOn(70) && s.Has(Tech.魔导爆破) && s.TryTake(Res.爆弹, 50, tier2)) s.Make(Res.魔典, Output(s, Skill.黑魔法, tier2 * s.Int, 400));
-        if (s.JobOn(113) && s.Has(Tech.晶体合成) && s.TryTake(Res.魔石, 500, tier3))
+        if (s.Runs(Job.魔导书制作)) MakeGrimoires(s);
+        if (s.Runs(Job.灵魂转移)) TransferSouls(s);
+        if (s.Runs(Job.爆裂魔法) && s.TryTake(Res.爆弹, 50, tier2)) s.Make(Res.魔典, Output(s, Skill.黑魔法, tier2 * s.Int, 400));
+        if (s.Runs(Job.魔水晶合成) && s.Has(Tech.晶体合成) && s.TryTake(Res.魔石, 500, tier3))
         {
             s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Cap2(tier3 * s.Int / 1000 + tier3 * (s.Lv(PlanKind.魔导) / 2)) + 10));
         }
-        if (s.JobOn(189) && s.Has(Tech.魂体转化)) ConvertSouls(s);
+        if (s.Runs(Job.灵魂转化) && s.Has(Tech.魂体转化)) ConvertSouls(s);
     }
 
     internal static void 鬼屋(Site s)
     {
         int tier3 = s.Above(10);
-        double souls = s.JobOn(25) && s.TryTake(Res.魔导书, 100, s.Level) ? Cap2(s.Int * s.Level / 100) + 10 : 0;
-        double tomes = s.JobOn(57) && s.Has(Tech.灵魂封印) && s.TryTake(Res.灵魂, 50, s.Level) ? Cap2(s.Int * s.Level / 400) + 10 : 0;
-        bool gallery = s.JobOn(87) && s.Has(Tech.迷宫的画廊) && s.TryTake(Res.艺术品, 20, s.Level);
+        double souls = s.Runs(Job.招魂) && s.TryTake(Res.魔导书, 100, s.Level) ? Cap2(s.Int * s.Level / 100) + 10 : 0;
+        double tomes = s.Runs(Job.封印) && s.TryTake(Res.灵魂, 50, s.Level) ? Cap2(s.Int * s.Level / 400) + 10 : 0;
+        bool gallery = s.Runs(Job.画廊) && s.TryTake(Res.艺术品, 20, s.Level);
         Haunt(Res.灵魂, souls, Skill.通灵, 0.5);
         Haunt(Res.魔典, tomes, Skill.黑魔法, Gallery(s));
-        if (s.JobOn(135) && s.TryTake(Res.灵魂, 200, tier3)) s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Crystals(s, s.Int, tier3)));
-        if (s.JobOn(200) && s.Has(Tech.移动石像)) ConvertSouls(s);
+        if (s.Runs(Job.暗结晶) && s.TryTake(Res.灵魂, 200, tier3)) s.Make(Res.魔水晶, s.Boosted(Skill.魔力感知, Crystals(s, s.Int, tier3)));
+        if (s.Runs(Job.灵魂转化) && s.Has(Tech.移动石像)) ConvertSouls(s);
 
         // Any bonus at all brings one piece more with it.
         void Haunt(Res res, double amount, Skill skill, double galleryShare)
@@ -65,15 +67,15 @@ static partial class Recipes
     {
         int tier2 = s.Above(5);
         double souls = 0, shock = Electrified(s) ? 1.5 : 1;
-        if (s.JobOn(26) && s.TryTake(Res.武器, 80, s.Level)) souls = Cap2(s.Pow * s.Level / 100) + 10;
-        if (s.JobOn(60) && s.Has(Tech.火之审问) && s.TryTake(Res.碳, 100, s.Level)) souls = souls + Cap2(s.Int * s.Level / 100) + 10;
+        if (s.Runs(Job.刑罚) && s.TryTake(Res.武器, 80, s.Level)) souls = Cap2(s.Pow * s.Level / 100) + 10;
+        if (s.Runs(Job.火刑) && s.TryTake(Res.碳, 100, s.Level)) souls = souls + Cap2(s.Int * s.Level / 100) + 10;
         s.Make(Res.灵魂, souls * (shock + s.Bonus(Skill.通灵)));
 
-        if (s.JobOn(61) && s.Has(Tech.强制劳动) && s.TryTake(Res.铁, 100, s.Level))
+        if (s.Runs(Job.零件加工) && s.TryTake(Res.铁, 100, s.Level))
         {
             s.Make(Res.零件, Output(s, Skill.巧匠, s.Spd * s.Level, 100));
         }
-        if (tier2 > 0 && s.JobOn(94))
+        if (s.Runs(Job.诱饵))
         {
             s.Take(Res.贵金属, 50 * tier2);
             s.Make(Res.陷阱, (Cap2(s.Int * tier2 / 1000) + 1) * (shock + s.Bonus(Skill.潜伏)));
@@ -83,38 +85,38 @@ static partial class Recipes
     internal static void 教堂(Site s)
     {
         int tier3 = s.Above(10), tier4 = s.Above(15), magic = s.Lv(PlanKind.魔导);
-        double gallery = s.JobOn(81) && s.TryTake(Res.艺术品, 20, s.Level) ? Gallery(s) + 1 : 1;
+        double gallery = s.Runs(Job.画廊) && s.TryTake(Res.艺术品, 20, s.Level) ? Gallery(s) + 1 : 1;
         double tomes = Sermons(s);
-        if (s.JobOn(80) && s.TryTake(Res.灵魂, 50, s.Level)) tomes = tomes + Cap2(s.Int * s.Level / 400) + 10;
+        if (s.Runs(Job.封印) && s.TryTake(Res.灵魂, 50, s.Level)) tomes = tomes + Cap2(s.Int * s.Level / 400) + 10;
         s.Make(Res.魔典, tomes * Blessed(s, Skill.黑魔法, gallery));
 
         if (s.Has(Tech.抄颂)) s.Make(Res.文献, (Cap2(s.Int * s.Level / 2000) + 10) * Blessed(s, Skill.文豪, gallery));
-        if (s.JobOn(158) && s.TryTake(Res.灵魂, 200, tier3))
+        if (s.Runs(Job.扎欧利克) && s.TryTake(Res.灵魂, 200, tier3))
         {
             s.Make(Res.灵药, (Cap2(tier3 * s.Int / 2000 + magic / 2 * tier3) + 1) * Blessed(s, Skill.白魔法));
         }
-        if (s.JobOn(213)) MakeScripture(s, tier4, Blessed(s, Skill.白魔法, gallery));
+        if (s.Runs(Job.神像)) MakeScripture(s, tier4, Blessed(s, Skill.白魔法, gallery));
     }
 
     internal static void 迷宫(Site s)
     {
         int tier2 = s.Above(5);
         double traps = 0, layout = s.Has(Tech.迷宫地图) ? Analysed(s, 1) : 1;
-        if (s.JobOn(91) && s.TryTake(Res.建材, 400, s.Level)) Lay(s.Spd);
-        if (s.JobOn(92) && s.CostOK(Res.毒素, 100, s.Level))
+        if (s.Runs(Job.捕猎陷阱) && s.TryTake(Res.建材, 400, s.Level)) Lay(s.Spd);
+        if (s.Runs(Job.涂毒) && s.CostOK(Res.毒素, 100, s.Level))
         {
             s.Take(Res.毒素, 50 * s.Level);
             Lay(s.Pow);
         }
-        if (s.JobOn(99) && s.Has(Tech.隐藏爆弹) && s.TryTake(Res.爆弹, 50, s.Level)) Lay(s.Pow, s.Lv(PlanKind.地下城));
-        if (s.JobOn(119) && s.Has(Tech.不和谐音) && s.TryTake(Res.乐器, 200, s.Level))
+        if (s.Runs(Job.地雷) && s.TryTake(Res.爆弹, 50, s.Level)) Lay(s.Pow, s.Lv(PlanKind.地下城));
+        if (s.Runs(Job.魅惑音) && s.TryTake(Res.乐器, 200, s.Level))
         {
             Lay(s.Spd, s.Lv(PlanKind.音乐) / 2);
             traps += 3 * s.Running(Consumer.留声机);
         }
         s.Make(Res.陷阱, traps * s.Boosted(Skill.潜伏, layout));
 
-        if (s.JobOn(122) && s.TryTake(Res.陷阱, 100, tier2))
+        if (s.IsOn(Job.迷宫饭) && s.TryTake(Res.陷阱, 100, tier2))
         {
             s.Make(Res.料理, (Cap2(tier2 * s.Pow / 1500 + tier2 * s.Lv(PlanKind.餐饮)) + 1) * s.Boosted(Skill.觅食本能, layout));
         }
@@ -124,7 +126,7 @@ static partial class Recipes
 
     internal static void 博物馆(Site s)
     {
-        if (!s.JobOn(178)) return;
+        if (!s.Runs(Job.文化瑰宝)) return;
 
         bool exhibition = s.Has(Tech.画展);
         double art = s.Boosted(Skill.鉴定, Cap2(s.Level * s.Int / 1000) + 1 + 3 * s.Lv(PlanKind.美术));
@@ -137,17 +139,17 @@ static partial class Recipes
     {
         s.Make(Res.灵石, (Cap2(s.Level * s.Int / 4000) + 1) * TaxExempt(s, Skill.通灵));
         if (遥视(s)) s.TryTake(Res.灵石, 20, s.Level);
-        if (s.JobOn(216)) MakeScripture(s, s.Above(5), TaxExempt(s, Skill.白魔法));
+        if (s.Runs(Job.神像)) MakeScripture(s, s.Above(5), TaxExempt(s, Skill.白魔法));
     }
 
     internal static void 神社(Site s)
     {
-        if (s.JobOn(194))
+        if (s.Runs(Job.神道))
         {
             s.Take(Res.魔水晶, 100 * s.Level);
             s.Make(Res.灵石, (Cap2(s.Int * s.Level / 2500) + 1) * TaxExempt(s, Skill.通灵));
         }
-        if (s.JobOn(198) && s.Has(Tech.式神))
+        if (s.Runs(Job.符纸式神))
         {
             s.Take(Res.灵石, 20 * s.Level);
             s.Make(Res.魔导器, (Cap2(s.Spd * s.Level / 4000) + 1) * TaxExempt(s, Skill.通灵));

@@ -1,3 +1,5 @@
+using Job = Dolvenmir.Buildings.FacilitySkill;
+
 namespace Dolvenmir.Core;
 
 // What each source adds to the indicators.
@@ -16,19 +18,19 @@ static partial class Recipes
     /// <summary>The appliances of a flat 5 W draw it even while their building does not stand.</summary>
     public static int PowerDraw(Site s) => s.Source.Building switch
     {
-        Building.地牢 when s.JobOn(134) && s.Has(Tech.电刑) => 5,
+        Building.地牢 when s.Runs(Job.电椅) => 5,
         Building.议事堂 when 路灯(s) => 30,
-        Building.沙漠 when s.JobOn(136) && s.Has(Tech.石油) => 5,
-        Building.快餐店 when s.JobOn(133) && s.Has(Tech.电锅) => 5,
-        Building.海洋 when s.JobOn(137) && s.Has(Tech.石油) => 5,
-        Building.工厂 => LevelIfOn(s, 132),
-        Building.化工厂 => LevelIfOn(s, 141) + (s.JobOn(204) ? 3 * s.Above(10) : 0),
-        Building.医科院 when s.JobOn(152) && s.Has(Tech.电疗法) => 5,
-        Building.精炼室 when s.Has(Tech.石油分馏) => 2 * LevelIfOn(s, 192),
-        Building.电子厂 => LevelIfOn(s, 153),
-        Building.冰库 => LevelIfOn(s, 161),
-        Building.军火库 when s.Has(Tech.电流弹) => LevelIfOn(s, 174),
-        Building.服务器机房 => 4 * LevelIfOn(s, 190),
+        Building.沙漠 when s.Runs(Job.油井) => 5,
+        Building.快餐店 when s.Runs(Job.电磁炉) => 5,
+        Building.海洋 when s.Runs(Job.油井) => 5,
+        Building.工厂 => LevelIfOn(s, Job.工业化设施),
+        Building.化工厂 => LevelIfOn(s, Job.工业化设施) + (s.Runs(Job.精炼铀) ? 3 * s.Above(10) : 0),
+        Building.医科院 when s.Runs(Job.电疗) => 5,
+        Building.精炼室 => 2 * LevelIfOn(s, Job.精炼油),
+        Building.电子厂 => LevelIfOn(s, Job.工业化设施),
+        Building.冰库 => LevelIfOn(s, Job.制冷),
+        Building.军火库 => LevelIfOn(s, Job.漫舞雷球),
+        Building.服务器机房 => 4 * LevelIfOn(s, Job.网站运营),
         _ => 0,
     };
 
@@ -37,14 +39,14 @@ static partial class Recipes
         { Building: Building.魔王城 } when s.Has(Tech.社会性) => Total(s.Data.StaffLv, s.Data.StaffLv8) / 1000,
         _ when s.Level < 1 => 0,
         { Building: Building.图书馆 } => Periodicals(s),
-        { Building: Building.学校 } when s.Level >= 11 && s.Has(Tech.招生办) => LevelIfOn(s, 159),
+        { Building: Building.学校 } when s.Has(Tech.招生办) => LevelIfOn(s, Job.升学考试),
         { Building: Building.旅馆 } when 情报交易(s) => (总统套房(s) ? 3 : 1) * s.Level,
         { Building: Building.电子厂 } when 散热器(s) => s.Lv(Consumer.计算机),
         { Building: Building.证券交易所 } when 投资建议(s) && s.Flows(Res.文献) => 3 * s.Level,
         { Building: Building.博物馆 } => (int)s.Cl60,
         { Building: Building.寺庙 } when 遥视(s) && s.Flows(Res.灵石) => 2 * s.Level,
         { Building: Building.服务器机房 } when 网站运营(s) => (土豆服务器(s) ? 3 : 2) * s.Level,
-        { Building: Building.魔科大学 } => LevelIfOn(s, 211) + LevelIfOn(s, 212),
+        { Building: Building.魔科大学 } => LevelIfOn(s, Job.魔导科) + LevelIfOn(s, Job.化学科),
         { Org: Org.盖洛普 or Org.MaOuTV or Org.CERN } => s.Level,
         { Org: Org.天文台 } when s.Lv(Bill.占星) >= 2 => s.Level,
         { Ngo: Ngo.谍报班 or Ngo.猫头鹰小屋 } => s.Level + (s.Has(Tech.无线收发) ? s.Level * s.Running(Consumer.雷达) * 5 / 100 : 0),
@@ -60,7 +62,7 @@ static partial class Recipes
         { Building: Building.医科院 } when 分级医疗(s) && s.Flows(Res.灵药) => s.Lv(PlanKind.医疗),
         { Building: Building.金蝶游乐园 } => Amusement(s.IsPreview ? Tax(s) : s.Main.T61),
         { Building: Building.服务器机房 } when 网站运营(s) => 2 * s.Level,
-        { Building: Building.魔科大学 } => LevelIfOn(s, 210),
+        { Building: Building.魔科大学 } => LevelIfOn(s, Job.社会科),
         { Org: Org.检察院 } => (int)Math.Min(s.Level * s.Stats / 15000, MostWillOfOneSource),
         { Org: Org.天文台 } when s.Lv(Bill.占星) >= 3 => s.Level,
         { Ngo: Ngo.装修队 } => s.Level * s.Lv(PlanKind.娱乐) * 5 / 100 + s.Level,
@@ -82,11 +84,11 @@ static partial class Recipes
     {
         { Building: Building.市场 } when 全天运营(s) => 2 * s.Level,
         { Building: Building.地牢 } when s.Has(Tech.拘留) => s.Level,
-        { Building: Building.剧场 } when s.Has(Tech.宴会) && s.Has(Tech.LiveHouse) => LevelIfOn(s, 51),
-        { Building: Building.学校 } when s.Has(Tech.给食) && s.Has(Tech.招生办) => LevelIfOn(s, 126),
+        { Building: Building.剧场 } when s.Has(Tech.LiveHouse) => LevelIfOn(s, Job.舞会),
+        { Building: Building.学校 } when s.Has(Tech.招生办) => LevelIfOn(s, Job.营养午餐),
         { Building: Building.魔映动画厂 } when s.Has(Tech.改编模板) => s.Level,
         { Building: Building.金蝶游乐园 } when 奖品兑换(s) => s.Level,
-        { Building: Building.魔科大学 } => 2 * LevelIfOn(s, 210),
+        { Building: Building.魔科大学 } => 2 * LevelIfOn(s, Job.社会科),
         { Org: Org.检察院 } when s.Has(Tech.律师) => s.Level,
         { Org: Org.天文台 } when s.Lv(Bill.占星) >= 1 => s.Level,
         { Ngo: Ngo.主题公园 } => s.Level,

@@ -1,3 +1,5 @@
+using Job = Dolvenmir.Buildings.FacilitySkill;
+
 namespace Dolvenmir.Core;
 
 // The 策略 list: shops, halls, schools and the buildings of the war.
@@ -6,18 +8,18 @@ static partial class Recipes
     internal static void 酒馆(Site s)
     {
         int tier2 = s.Above(5), tier3 = s.Above(10);
-        if (s.JobOn(21) && s.Has(Tech.熏制) && s.TryTake(Res.鱼介, Res.碳, 30, s.Level))
+        if (s.Runs(Job.烧烤) && s.TryTake(Res.鱼介, Res.碳, 30, s.Level))
         {
             if (s.Has(Tech.肉加工)) s.Make(Res.料理, s.Boosted(Skill.觅食本能, Cap2(s.Spd * s.Level / 1500) + 1));
             else s.Make(Res.伤药, Output(s, Skill.白魔法, s.Spd * s.Level, 30));
         }
-        if (tier2 > 0 && s.JobOn(79)) s.Make(Res.毒素, Output(s, Skill.毒凸, s.Pow * tier2, 500));
-        if (s.JobOn(182) && s.TryTake(Res.灵药, 50, tier3)) s.Make(Res.奢侈品, Cap2(tier3 * s.Int / 3000 + 3 * s.Lv(PlanKind.餐饮)) + 1);
+        if (s.Runs(Job.黑暗料理)) s.Make(Res.毒素, Output(s, Skill.毒凸, s.Pow * tier2, 500));
+        if (s.Runs(Job.药酒) && s.TryTake(Res.灵药, 50, tier3)) s.Make(Res.奢侈品, Cap2(tier3 * s.Int / 3000 + 3 * s.Lv(PlanKind.餐饮)) + 1);
     }
 
     internal static void 市场(Site s)
     {
-        if (s.JobOn(13)) s.TryTake(Res.补给, 20, s.Level);
+        if (s.Runs(Job.成品供应)) s.TryTake(Res.补给, 20, s.Level);
         if (黄金储备(s))
         {
             s.Make(Res.贵金属, (s.Has(Tech.石油贸易) ? 30 : 20) * s.Level);
@@ -33,11 +35,11 @@ static partial class Recipes
     internal static void 军营(Site s)
     {
         int rate = 100, extra = 0, emblem = s.Lv(Artifact.骑士纹章);
-        if (s.JobOn(39) && s.TryTake(Res.载具, 100, s.Level)) Deploy(s.Lv(PlanKind.交通));
-        if (s.JobOn(40) && s.TryTake(Res.乐器, 100, s.Level)) Deploy(s.Lv(PlanKind.音乐));
-        if (s.JobOn(41)) Deploy();
-        if (s.JobOn(56) && s.Has(Tech.尸骸回收) && s.TryTake(Res.灵魂, 100, s.Level)) Deploy();
-        if (s.JobOn(100) && s.Has(Tech.偷袭) && s.TryTake(Res.陷阱, 50, s.Level)) Deploy(s.Lv(PlanKind.地下城));
+        if (s.Runs(Job.追击) && s.TryTake(Res.载具, 100, s.Level)) Deploy(s.Lv(PlanKind.交通));
+        if (s.Runs(Job.战吼) && s.TryTake(Res.乐器, 100, s.Level)) Deploy(s.Lv(PlanKind.音乐));
+        if (s.Runs(Job.悬赏)) Deploy();
+        if (s.Runs(Job.尸骸苏生) && s.TryTake(Res.灵魂, 100, s.Level)) Deploy();
+        if (s.Runs(Job.埋伏) && s.TryTake(Res.陷阱, 50, s.Level)) Deploy(s.Lv(PlanKind.地下城));
 
         // In the first tier the emblem counts for every level of the building, not only for that tier's five.
         int tier2 = Math.Min(s.Above(5), 5), tier3 = Math.Min(s.Above(10), 5);
@@ -68,8 +70,8 @@ static partial class Recipes
     internal static void 邮局(Site s)
     {
         int tier2 = s.Above(5), rate = 100, extra = 0, emblem = s.Has(Tech.游击) ? s.Lv(Artifact.游击兵纹章) : 0;
-        if (s.JobOn(74) && s.Has(Tech.程序员转生史莱姆) && s.TryTake(Res.魔典, 50, s.Level)) rate += 100;
-        if (s.JobOn(93) && s.Has(Tech.货车) && s.TryTake(Res.载具, 100, s.Level)) (rate, extra) = (rate + 100, s.Lv(PlanKind.交通));
+        if (s.Runs(Job.数据分析) && s.TryTake(Res.魔典, 50, s.Level)) rate += 100;
+        if (s.Runs(Job.追击) && s.TryTake(Res.载具, 100, s.Level)) (rate, extra) = (rate + 100, s.Lv(PlanKind.交通));
         SearchAlike(s, Relic.蛮力, Scouted(s, NearGround(s, s.Spd, emblem), rate, extra));
         if (tier2 < 1) return;
 
@@ -81,7 +83,7 @@ static partial class Recipes
     {
         int tier2 = s.Above(5);
         s.Make(Res.魔典, s.Boosted(Skill.黑魔法, Sermons(s)));
-        if (s.JobOn(110) && s.Has(Tech.教育书籍) && s.TryTake(Res.魔典, 100, tier2))
+        if (s.Runs(Job.教材) && s.Has(Tech.教育书籍) && s.TryTake(Res.魔典, 100, tier2))
         {
             s.Make(Res.文献, Cap2(tier2 * s.Int / 1500) + 1 + Printing(s));
         }
@@ -92,14 +94,14 @@ static partial class Recipes
     /// <summary>What the inn's goods buy is counted with the tax and the calculation.</summary>
     internal static void 旅馆(Site s)
     {
-        if (s.JobOn(117)) s.TryTake(Res.文献, 30, s.Level);
+        if (s.Runs(Job.情报商)) s.TryTake(Res.文献, 30, s.Level);
         if (总统套房(s) && s.CostOK(Res.奢侈品, 30, s.Level)) s.Take(Res.奢侈品, 20 * s.Level);
     }
 
     /// <summary>Unlike the post office's, the lighthouse's flat amount reaches the second tier from level 1 on.</summary>
     internal static void 灯塔(Site s)
     {
-        bool ambush = s.JobOn(121) && s.TryTake(Res.陷阱, 50, s.Level), telescope = s.Has(Tech.望远镜);
+        bool ambush = s.Runs(Job.埋伏) && s.TryTake(Res.陷阱, 50, s.Level), telescope = s.Has(Tech.望远镜);
         int extra = ambush ? s.Lv(PlanKind.地下城) : 0, emblem = telescope ? s.Lv(Artifact.侦查兵纹章) : 0;
         double rate = (ambush ? 200 : 100) + (telescope ? 10 * s.Main.CalculateRank : 0);
         SearchAlike(s, Relic.蛮力, Scouted(s, NearGround(s, s.Int, emblem), rate, extra));
@@ -108,7 +110,7 @@ static partial class Recipes
 
     internal static void 遗迹(Site s)
     {
-        bool deciphering = s.JobOn(140);
+        bool deciphering = s.Runs(Job.解读);
         double factor = (deciphering ? 2 : 1) + s.Bonus(Skill.鉴定);
         if (deciphering) s.Take(Res.文献, 100 * s.Level);
         SearchAlike(s, Relic.勇气, factor * (s.Int * Math.Min(s.Level, 5) / 3000));
@@ -125,12 +127,12 @@ static partial class Recipes
     internal static void 军火库(Site s)
     {
         double rate = 1 + 0.5 * s.Count(Skill.军神);
-        if (s.JobOn(165))
+        if (s.Runs(Job.玫瑰炎烧))
         {
             s.Take(Res.油气, 50 * s.Level);
             Arm(s.Count(Skill.燃烧魔法));
         }
-        if (s.JobOn(166))
+        if (s.Runs(Job.礼服冰精))
         {
             s.Take(Res.不化冰, 30 * s.Level);
             Arm(s.Count(Skill.冻结));
@@ -157,8 +159,8 @@ static partial class Recipes
     internal static void 魔科大学(Site s)
     {
         double research = Cap2(s.Int * s.Level / 4000 + s.Lv(PlanKind.教育)) + 1;
-        if (s.JobOn(211)) s.Make(Res.魔导器, research);
-        if (s.JobOn(212)) s.Make(Res.放射素, s.Boosted(Skill.黑魔法, research));
+        if (s.Runs(Job.魔导科)) s.Make(Res.魔导器, research);
+        if (s.Runs(Job.化学科)) s.Make(Res.放射素, s.Boosted(Skill.黑魔法, research));
     }
 
     /// <summary>The search of a building's scouts: the ground they cover at a rate in percent, and a flat amount on top.</summary>

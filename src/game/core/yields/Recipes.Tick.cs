@@ -1,3 +1,5 @@
+using Job = Dolvenmir.Buildings.FacilitySkill;
+
 namespace Dolvenmir.Core;
 
 // Science, prestige, food and leadership come and go by the tick. A job that runs on food or science takes its input here
@@ -15,38 +17,38 @@ static partial class Recipes
                 break;
             case { Building: Building.草原 }:
                 Forage(s);
-                Feed(s, job: 27, 20, s.Above(5));
-                Feed(s, job: 90, 50, s.Above(10));
+                Feed(s, Job.养马, 20, s.Above(5));
+                Feed(s, Job.养鸟, 50, s.Above(10));
                 break;
             case { Building: Building.魔女小屋 or Building.魔药室 }:
                 Study(s);
                 break;
             case { Building: Building.酒馆 }:
-                Feed(s, job: 1, 5, s.Level);
-                Feed(s, job: 79, 50, s.Above(5));
+                Feed(s, Job.食品供应, 5, s.Level);
+                Feed(s, Job.黑暗料理, 50, s.Above(5));
                 break;
-            case { Building: Building.墓地 } when s.JobOn(36):
-            case { Building: Building.魔法族之里 } when s.JobOn(54):
+            case { Building: Building.墓地 } when s.IsOn(Job.灵魂转移):
+            case { Building: Building.魔法族之里 } when s.Runs(Job.灵魂转移):
                 s.Take(Res.科学, 30 * s.Above(5));
                 break;
             case { Building: Building.丘陵 }:
                 Forage(s);
                 break;
             case { Building: Building.风车 }:
-                Feed(s, job: 6, 5, s.Level);
+                Feed(s, Job.食材处理, 5, s.Level);
                 break;
             case { Building: Building.农场 }:
                 Forage(s);
-                Feed(s, job: 10, 5, s.Level);
-                if (s.JobOn(38)) s.Take(Res.食物, 20 * s.Above(5));
-                if (s.JobOn(125)) s.Take(Res.食物, 100 * s.Above(10));
+                Feed(s, Job.食材处理, 5, s.Level);
+                if (s.IsOn(Job.养马)) s.Take(Res.食物, 20 * s.Above(5));
+                if (s.Runs(Job.食材预加工)) s.Take(Res.食物, 100 * s.Above(10));
                 break;
             case { Building: Building.图书馆 }:
                 Study(s);
-                if (s.JobOn(11)) s.Take(Res.科学, 5 * s.Level);
+                if (s.Runs(Job.知识传播)) s.Take(Res.科学, 5 * s.Level);
                 break;
             case { Building: Building.市场 }:
-                Feed(s, job: 35, 5, s.Level);
+                Feed(s, Job.食品供应, 5, s.Level);
                 break;
             case { Building: Building.议事堂 } when 科研投入(s):
                 s.Take(Res.科学, 500);
@@ -103,9 +105,9 @@ static partial class Recipes
 
     static void Study(Site s) => s.Make(Res.科学, Gathered(s, s.Int));
 
-    static void Feed(Site s, int job, int food, int levels)
+    static void Feed(Site s, Job job, int food, int levels)
     {
-        if (s.JobOn(job)) s.TryTake(Res.食物, food, levels);
+        if (s.IsOn(job)) s.TryTake(Res.食物, food, levels);
     }
 
     static void Convene(Site s)

@@ -1,3 +1,5 @@
+using Job = Dolvenmir.Buildings.FacilitySkill;
+
 namespace Dolvenmir.Core;
 
 /// <summary>
@@ -55,7 +57,23 @@ public partial class Site(Game game, bool isPreview = false)
     /// <summary>The levels above this one, on which the jobs of a higher tier work; 0 when there are none.</summary>
     public int Above(int level) => Math.Max(Level - level, 0);
 
-    public bool JobOn(int job) => Data.JobOn(job);
+    /// <summary>
+    /// The building's job runs: its switch is on, the tech that its row names is known, and the building has the row's level.
+    /// A row's level 1 is not tested, so that a kept switch of a building that no longer stands still counts.
+    /// </summary>
+    public bool Runs(Job job) => IsOn(job) && Opens(job);
+
+    /// <summary>
+    /// The job's switch alone. A switch kept through a reset is on before its tech is found again, and some rules run the job
+    /// on the switch and the building's level, without the tech that the job list waits for.
+    /// </summary>
+    public bool IsOn(Job job) => Data.JobOn(JobOf(job).Switch);
+
+    /// <summary>The tech and the level that the job's row asks for are there.</summary>
+    public bool Opens(Job job) => JobOf(job) is var row && Data.Passes(row.Needs) && (row.Level <= 1 || Level >= row.Level);
+
+    JobEntry JobOf(Job job) =>
+        JobCatalogue.Find((Building)Source.Id, job) ?? throw new ArgumentException($"{Source.Name} has no job {job}", nameof(job));
 
     public bool Has(Tech tech) => Data.Has(tech);
 
