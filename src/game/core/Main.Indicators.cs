@@ -29,11 +29,18 @@ public sealed partial class Main
     /// <summary>The relief.</summary>
     public int PressureOffset { get; private set; }
 
-    /// <inheritdoc cref="Site.PW15"/>
-    public double PW15 => site.PW15;
+    /// <summary>The popular will that the lake's catch was worth in the last period.</summary>
+    public double LakeWill { get; private set; }
 
-    /// <inheritdoc cref="Site.Cl60"/>
-    public double Cl60 => site.Cl60;
+    /// <summary>The calculation that the museum's art was worth in the last period.</summary>
+    public double MuseumCalculation { get; private set; }
+
+    /// <summary>Keeps what a source's period is worth to the indicators, which are reckoned by the tick.</summary>
+    void KeepWorth(Source source)
+    {
+        if (source == Building.湖泊) LakeWill = Recipes.CatchWill(site);
+        else if (source == Building.博物馆) MuseumCalculation = Recipes.ExhibitCalculation(site);
+    }
 
     public void CalculateSet()
     {

@@ -50,13 +50,13 @@ public sealed partial class Main
     {
         Array.Clear(ItemPlus);
         Array.Clear(lanes);
-        site.PW15 = site.Cl60 = 0;
         var analysed = Item.AnalysedRes;
         if (analysed != null) Item.ClearYield();
 
         foreach (var source in Source.All)
         {
             Recipes.Period(site.Visit(source, times));
+            KeepWorth(source);
             foreach (var flow in site.Goods) DoItemPlus(flow.Res, flow.Net, source);
             foreach (var (relic, amount) in site.Searches) Lane(relic) += amount;
         }

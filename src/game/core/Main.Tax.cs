@@ -15,8 +15,8 @@ public sealed partial class Main
     /// <summary>The tax ratio in percent.</summary>
     public int TaxBuff { get; private set; } = 100;
 
-    /// <summary>The amusement park's tax, which is also worth popular will.</summary>
-    public double T61 { get; private set; }
+    /// <summary>The amusement park's tax in the last reckoning, which is also worth popular will.</summary>
+    public double ParkTax { get; private set; }
 
     int TaxChange => Data.Level(Bill.税收比例) is >= -10 and <= 10 and var change ? change : 0;
 
@@ -27,7 +27,7 @@ public sealed partial class Main
     public void Taxation()
     {
         TaxBuff = 100 + TaxChange - (Recipes.魔庆节(site) ? 5 : 0);
-        T61 = Recipes.Tax(site.Visit(Building.金蝶游乐园));
+        ParkTax = Recipes.Tax(site.Visit(Building.金蝶游乐园));
 
         double tax = 0;
         foreach (var source in Taxpayers) tax += Recipes.Tax(site.Visit(source));

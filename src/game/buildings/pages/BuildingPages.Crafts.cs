@@ -42,7 +42,7 @@ public static partial class BuildingPages
         p.Costs().Line(Res.食物, spacing: Tight).Line(Res.鱼介, p.Runs(水产加工), Tight).List(Res.补给);
         p.Offer(食材处理).Offer(水产加工, p.Has(Tech.干货)).Offer(制毒, p.Has(Tech.腐败食物) && p.Level > 5)
             .Offer(风力发电, p.Has(Tech.风电机组)).Offer(发酵室, p.Level > 15);
-        p.Earn(Achievement.有钱能使鬼推磨, p.Level >= 1 && p.Employed(Kind.幽灵) == 3 && p.Data.Mastery(Kind.幽灵) >= 20);
+        p.Earn(Achievement.有钱能使鬼推磨, p.Level >= 1 && p.Employed(Kind.幽灵) == 3 && p.Mastery(Kind.幽灵) >= 20);
     }
 
     internal static void 魔药室(YieldPage p)

@@ -101,5 +101,7 @@ public sealed class YieldPage : Site
     public int Employed(Kind member) =>
         Enumerable.Range(1, BuildData.Slots).Count(slot => Data.Worker((Building)Source.Id, slot) == member);
 
+    public int Mastery(Kind member) => Data.Mastery(member);
+
     double Figure(Res res) => inCosts ? Taken(res) : Made(res);
 }

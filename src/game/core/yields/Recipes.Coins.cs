@@ -43,8 +43,8 @@ static partial class Recipes
 
     static double ExchangeTax(Site s)
     {
-        int advice = 投资建议(s) && s.CostOK(Res.文献, 200, s.Level) ? s.Main.Calculate : 0;
-        return (s.Bonus(Skill.经商头脑) + (1 + 0.2 * s.Main.CalculateRank)) * (advice + Takings(s, 5000) * s.Level);
+        int advice = 投资建议(s) && s.CostOK(Res.文献, 200, s.Level) ? s.Calculate : 0;
+        return (s.Bonus(Skill.经商头脑) + (1 + 0.2 * s.CalculateRank)) * (advice + Takings(s, 5000) * s.Level);
     }
 
     static long Takings(Site s, int statsInAStep) => Knee(s.Stats / statsInAStep, 10);
@@ -53,7 +53,7 @@ static partial class Recipes
     static long Knee(long steps, int first) => steps <= first ? steps * 10 : steps + 9 * first;
 
     /// <summary>In a shop a head for business counts once, however many have one.</summary>
-    static double Haggled(Site s, double tax) => s.Has(Skill.经商头脑) ? tax + tax * s.Main.JobBuff : tax;
+    static double Haggled(Site s, double tax) => s.Has(Skill.经商头脑) ? tax + tax * s.JobBuff : tax;
 
     static int JobCosts(Site s) => s.Source switch
     {
@@ -70,7 +70,7 @@ static partial class Recipes
         { Building: Building.魔导研究所 } when s.Runs(Job.科创经费) => 100 * s.Level,
         { Building: Building.水研究所 } when s.Runs(Job.科创经费) => 100 * s.Level,
         { Building: Building.魔科大学 } => 50 * (LevelIfOn(s, Job.社会科) + LevelIfOn(s, Job.魔导科) + LevelIfOn(s, Job.化学科)),
-        { Org: Org.佣兵团 } when s.Data.ManagerOf(Org.佣兵团) != Kind.普利尼 => 20 * s.Level,
+        { Org: Org.佣兵团 } when s.ManagerOf(Org.佣兵团) != Kind.普利尼 => 20 * s.Level,
         _ => 0,
     };
 

@@ -36,7 +36,7 @@ static partial class Recipes
     static bool 免学费(Site s) =>
         s.Runs(Job.免学费) && s.Holds(Res.货币, Reserve) && s.Lv(PlanKind.教育) + s.Lv(PlanKind.物理) + s.Lv(PlanKind.化学) + s.Lv(PlanKind.魔导) >= 30;
     static bool 营养午餐(Site s) => s.Runs(Job.营养午餐) && s.Holds(Res.料理, Reserve);
-    static bool 升学考试(Site s) => s.Runs(Job.升学考试) && s.Main.Calculate >= 100 && s.Holds(Res.文献, Reserve);
+    static bool 升学考试(Site s) => s.Runs(Job.升学考试) && s.Calculate >= 100 && s.Holds(Res.文献, Reserve);
 
     // 旅馆
     static bool 情报交易(Site s) => s.Runs(Job.情报交易) && s.Int >= 15_000;
@@ -52,5 +52,5 @@ static partial class Recipes
     static bool 土豆服务器(Site s) => s.Runs(Job.土豆服务器);
 
     // The parliament's holiday gives leadership and costs tax.
-    public static bool 魔庆节(Site s) => s.Lv(Bill.魔庆节) >= 1 && s.Main.PopularWill >= 50;
+    public static bool 魔庆节(Site s) => s.Lv(Bill.魔庆节) >= 1 && s.PopularWill >= 50;
 }

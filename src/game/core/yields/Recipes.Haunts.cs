@@ -132,7 +132,6 @@ static partial class Recipes
         double art = s.Boosted(Skill.鉴定, Cap2(s.Level * s.Int / 1000) + 1 + 3 * s.Lv(PlanKind.美术));
         s.Make(Res.艺术品, art);
         if (exhibition) s.Make(Res.奢侈品, Math.Floor(art / 3));
-        s.Cl60 = Math.Min(Math.Floor(art / 100), exhibition ? 50 : 25);
     }
 
     internal static void 寺庙(Site s)

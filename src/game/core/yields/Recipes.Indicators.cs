@@ -36,14 +36,14 @@ static partial class Recipes
 
     public static int Calculation(Site s) => s.Source switch
     {
-        { Building: Building.魔王城 } when s.Has(Tech.社会性) => Total(s.Data.StaffLv, s.Data.StaffLv8) / 1000,
+        { Building: Building.魔王城 } when s.Has(Tech.社会性) => s.StaffLevels / 1000,
         _ when s.Level < 1 => 0,
         { Building: Building.图书馆 } => Periodicals(s),
         { Building: Building.学校 } when s.Has(Tech.招生办) => LevelIfOn(s, Job.升学考试),
         { Building: Building.旅馆 } when 情报交易(s) => (总统套房(s) ? 3 : 1) * s.Level,
         { Building: Building.电子厂 } when 散热器(s) => s.Lv(Consumer.计算机),
         { Building: Building.证券交易所 } when 投资建议(s) && s.Flows(Res.文献) => 3 * s.Level,
-        { Building: Building.博物馆 } => (int)s.Cl60,
+        { Building: Building.博物馆 } => (int)(s.IsPreview ? ExhibitCalculation(s) : s.MuseumCalculation),
         { Building: Building.寺庙 } when 遥视(s) && s.Flows(Res.灵石) => 2 * s.Level,
         { Building: Building.服务器机房 } when 网站运营(s) => (土豆服务器(s) ? 3 : 2) * s.Level,
         { Building: Building.魔科大学 } => LevelIfOn(s, Job.魔导科) + LevelIfOn(s, Job.化学科),
@@ -57,10 +57,10 @@ static partial class Recipes
     /// <summary>Popular will, before the tax ratio has its say.</summary>
     public static int Will(Site s) => s.Level < 1 ? 0 : s.Source switch
     {
-        { Building: Building.湖泊 } => (int)s.PW15,
+        { Building: Building.湖泊 } => (int)(s.IsPreview ? CatchWill(s) : s.LakeWill),
         { Building: Building.图书馆 } => Periodicals(s),
         { Building: Building.医科院 } when 分级医疗(s) && s.Flows(Res.灵药) => s.Lv(PlanKind.医疗),
-        { Building: Building.金蝶游乐园 } => Amusement(s.IsPreview ? Tax(s) : s.Main.T61),
+        { Building: Building.金蝶游乐园 } => Amusement(s.IsPreview ? Tax(s) : s.ParkTax),
         { Building: Building.服务器机房 } when 网站运营(s) => 2 * s.Level,
         { Building: Building.魔科大学 } => LevelIfOn(s, Job.社会科),
         { Org: Org.检察院 } => (int)Math.Min(s.Level * s.Stats / 15000, MostWillOfOneSource),
@@ -94,6 +94,12 @@ static partial class Recipes
         { Ngo: Ngo.主题公园 } => s.Level,
         _ => 0,
     };
+
+    /// <summary>The popular will that the lake's catch is worth, read from its period's report.</summary>
+    public static double CatchWill(Site s) => s.Has(Tech.休闲捕鱼) ? Math.Floor(s.Made(Res.鱼介) / 500) : 0;
+
+    /// <summary>The calculation that the museum's art is worth, read from its period's report.</summary>
+    public static double ExhibitCalculation(Site s) => Math.Min(Math.Floor(s.Made(Res.艺术品) / 100), s.Has(Tech.画展) ? 50 : 25);
 
     static int Periodicals(Site s) => 公共刊物(s) && s.Flows(Res.多媒体) ? s.Level : 0;
 

@@ -57,7 +57,7 @@ static partial class Recipes
         // An artifact only makes more of what is already in stock.
         void Conjure(Artifact artifact, params ReadOnlySpan<Res> goods)
         {
-            long amount = ArtifactOutput(s.Data, artifact);
+            long amount = s.ArtifactOutput(artifact);
             foreach (var res in goods)
             {
                 if (s.Holds(res, 1)) s.Make(res, amount);
@@ -84,7 +84,7 @@ static partial class Recipes
         Burn(Res.多媒体, 30 * Active(Generator.用爱发电));
         Burn(Res.放射素, 20 * s.Running(Consumer.战术核显卡));
 
-        int Active(Generator generator) => s.Data.Active(generator);
+        int Active(Generator generator) => s.Lv(generator);
 
         // One period's fuel is enough to start a batch of any length, which may then end in debt.
         void Burn(Res fuel, int amount)

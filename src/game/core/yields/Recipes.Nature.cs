@@ -81,7 +81,6 @@ static partial class Recipes
             s.Take(Res.鱼介, 100 * tier2);
             s.Make(Res.乐器, Output(s, Skill.乐理, s.Spd * tier2, 200));
         }
-        if (s.Has(Tech.休闲捕鱼)) s.PW15 = Math.Floor(fish / 500);
     }
 
     internal static void 沙漠(Site s)

@@ -103,7 +103,7 @@ static partial class Recipes
     {
         bool ambush = s.Runs(Job.埋伏) && s.TryTake(Res.陷阱, 50, s.Level), telescope = s.Has(Tech.望远镜);
         int extra = ambush ? s.Lv(PlanKind.地下城) : 0, emblem = telescope ? s.Lv(Artifact.侦查兵纹章) : 0;
-        double rate = (ambush ? 200 : 100) + (telescope ? 10 * s.Main.CalculateRank : 0);
+        double rate = (ambush ? 200 : 100) + (telescope ? 10 * s.CalculateRank : 0);
         SearchAlike(s, Relic.蛮力, Scouted(s, NearGround(s, s.Int, emblem), rate, extra));
         SearchAlike(s, Relic.勇气, Scouted(s, FarGround(s, s.Int, emblem), rate, extra));
     }
@@ -137,7 +137,7 @@ static partial class Recipes
             s.Take(Res.不化冰, 30 * s.Level);
             Arm(s.Count(Skill.冻结));
         }
-        if (Electrified(s)) Arm(s.Main.SkillWeight(Building.军火库, Skill.电场));
+        if (Electrified(s)) Arm(s.Weight(Skill.电场));
         SearchAlike(s, Relic.勇气, s.Pow * s.Level / 3000 * rate);
 
         void Arm(int holders) => rate += 0.5 + 0.5 * holders;

@@ -63,7 +63,7 @@ static partial class Recipes
                 s.Take(Res.食物, 10 * s.Lv(PlanKind.餐饮));
                 break;
             case var source when source == Source.Power:
-                s.Take(Res.威望, 500 * s.Data.Active(Generator.人力发电));
+                s.Take(Res.威望, 500 * s.Lv(Generator.人力发电));
                 break;
         }
     }
@@ -94,7 +94,7 @@ static partial class Recipes
                 if (升学考试(s)) s.Lead(nameof(升学考试));
                 break;
             case var source when source == Source.Parliament && 魔庆节(s):
-                s.Lead(nameof(魔庆节), s.Main.PopularWill >= 500 && s.Lv(Bill.魔庆节) >= 2 ? 2 : 1);
+                s.Lead(nameof(魔庆节), s.PopularWill >= 500 && s.Lv(Bill.魔庆节) >= 2 ? 2 : 1);
                 break;
         }
     }
@@ -112,7 +112,7 @@ static partial class Recipes
 
     static void Convene(Site s)
     {
-        int levels = Total(s.Data.OrgLv, s.Data.NGOLv);
+        int levels = s.InstitutionLevels;
         if (levels >= 100) s.Lead(nameof(FacilitySkill.组织会议), s.Level >= 3 && levels >= 250 ? 2 : 1);
     }
 }

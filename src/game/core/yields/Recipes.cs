@@ -73,7 +73,7 @@ static partial class Recipes
     static double Sermons(Site s) => Cap2(s.Level * s.Int / 800) + 10;
 
     /// <summary>A factor raised by the rank of calculation.</summary>
-    static double Analysed(Site s, double factor) => factor + 0.1 * s.Main.CalculateRank;
+    static double Analysed(Site s, double factor) => factor + 0.1 * s.CalculateRank;
 
     /// <summary>Scripture, or what a laboratory draws from magic devices, before its factor.</summary>
     static double Arcana(Site s, int levels) => Cap2(s.Int * levels / 5000 + s.Lv(PlanKind.魔导)) + 1;

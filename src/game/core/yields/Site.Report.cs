@@ -19,12 +19,6 @@ public partial class Site
     public ReadOnlySpan<(Relic Relic, long Amount)> Searches => CollectionsMarshal.AsSpan(searches);
     public ReadOnlySpan<(string Name, int Amount)> Leads => CollectionsMarshal.AsSpan(leads);
 
-    /// <summary>The popular will that the lake's catch is worth. It outlasts the visit, for the indicators to read.</summary>
-    public double PW15 { get; set; }
-
-    /// <summary>The calculation that the museum's art is worth. It outlasts the visit, for the indicators to read.</summary>
-    public double Cl60 { get; set; }
-
     /// <summary>Adds a gross output. All that a source makes and takes of one resource is netted in one line.</summary>
     public void Make(Res res, double amount) => FlowOf(res).Made += amount;
 

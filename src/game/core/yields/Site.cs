@@ -12,8 +12,11 @@ public partial class Site(Game game, bool isPreview = false)
 
     int batch = 1;
 
-    public GameData Data { get; } = game.Data;
-    public Main Main => game.Main;
+    /// <summary>The record, read only: a recipe reports what it makes and takes, and changes nothing itself.</summary>
+    protected GameData Data { get; } = game.Data;
+
+    Main Main => game.Main;
+
     public bool IsPreview => isPreview;
     public Source Source { get; private set; }
 
@@ -35,6 +38,29 @@ public partial class Site(Game game, bool isPreview = false)
     public long StaffPay => Source.Org is { } org ? Main.OrgPay(org) : Source.Building is null ? 0 : game.BuildData.B1Pay[Source.Id];
 
     public bool Powered => Main.ElectricPower >= 0;
+
+    // What the model has reckoned so far, which some recipes count on.
+    public int Calculate => Main.Calculate;
+    public double CalculateRank => Main.CalculateRank;
+    public int PopularWill => Main.PopularWill;
+
+    /// <summary>What one skill adds for each staff member who has it.</summary>
+    public double JobBuff => Main.JobBuff;
+
+    /// <inheritdoc cref="Main.LakeWill"/>
+    public double LakeWill => Main.LakeWill;
+
+    /// <inheritdoc cref="Main.MuseumCalculation"/>
+    public double MuseumCalculation => Main.MuseumCalculation;
+
+    /// <inheritdoc cref="Main.ParkTax"/>
+    public double ParkTax => Main.ParkTax;
+
+    /// <summary>The levels of all the staff, the ex staff included.</summary>
+    public int StaffLevels => Recipes.Total(Data.StaffLv, Data.StaffLv8);
+
+    /// <summary>The levels of all the organizations and NGOs.</summary>
+    public int InstitutionLevels => Recipes.Total(Data.OrgLv, Data.NGOLv);
 
     public bool PrestigeIsFull => Data.Stock(Res.威望) >= game.Item.ItemMax;
 
@@ -89,6 +115,13 @@ public partial class Site(Game game, bool isPreview = false)
 
     public int Lv(Consumer consumer) => Data.Active(consumer);
 
+    public int Lv(Generator generator) => Data.Active(generator);
+
+    public Kind ManagerOf(Org org) => Data.ManagerOf(org);
+
+    /// <inheritdoc cref="Recipes.ArtifactOutput"/>
+    public long ArtifactOutput(Artifact artifact) => Recipes.ArtifactOutput(Data, artifact);
+
     /// <summary>A consumer's level while there is power for it, else 0.</summary>
     public int Running(Consumer consumer) => Powered ? Lv(consumer) : 0;
 
@@ -97,6 +130,9 @@ public partial class Site(Game game, bool isPreview = false)
 
     /// <summary>How often a building can use a skill.</summary>
     public int Count(Skill skill) => Main.SkillCount((Building)Source.Id, skill);
+
+    /// <summary>How much a skill counts in the building, by those who have it.</summary>
+    public int Weight(Skill skill) => Main.SkillWeight((Building)Source.Id, skill);
 
     /// <summary>The building can use the skill, or the organization's manager has it.</summary>
     public bool Has(Skill skill) => Source.Org is { } org ? Main.OrgSkill(org, skill) : Count(skill) > 0;
