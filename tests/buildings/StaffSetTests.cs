@@ -39,17 +39,28 @@ public class StaffSetTests
         Assert.False(game.Game.Build.StaffSet.StaffInputWindow.Shown);
     }
 
-    [Fact]
-    public void TheImportKnowsAptitudesAsThePickerDoes()
+    [Theory]
+    [InlineData(null, "不满足资质")]
+    [InlineData(Equip.百科全书, "不满足资质")]
+    [InlineData(Equip.潜水头盔, null)]
+    public void AnExMemberNeedsTheAptitudeItselfWhatever大贤者Says(Equip? worn, string? refusal)
     {
         var game = InTheForest();
+        if (worn is { } piece) (game.Record.Worn(Kind.泰坦), game.Record.EquipTG[(int)piece]) = ((int)piece, (int)Kind.泰坦);
+        game.Game.StaffData.StaffDateAllSet();
         game.Open(Building.湖泊);
         Import(game, "810,0,0");
-        Assert.Equal("不满足资质", game.Message);
-        game.Dismiss();
-        game.Game.StaffData.StaffAddSkill8[Kind.泰坦.Index].Add(Skill.大贤者);
-        game.Press("员工配置/导入");
-        Assert.Equal(Kind.泰坦, game.Record.Worker(Building.湖泊, 1));
+        Assert.Equal(refusal, game.Message);
+        Assert.Equal(refusal == null ? Kind.泰坦 : Kind.普利尼, game.Record.Worker(Building.湖泊, 1));
+
+        // An ordinary member who knows 大贤者 needs nothing more.
+        game.CloseAll();
+        game.Record.Level(Kind.史莱姆) = 1;
+        game.Record.Flag(Tech.程序员转生史莱姆) = 1;
+        game.Game.StaffData.StaffDateAllSet();
+        game.Open(Building.湖泊);
+        Import(game, "2,0,0");
+        Assert.Equal((null, Kind.史莱姆), (game.Message, game.Record.Worker(Building.湖泊, 1)));
     }
 
     [Fact]
@@ -112,6 +123,7 @@ public class StaffSetTests
     static void Import(Driver game, string text)
     {
         game.Press("导入", "配置代码");
+        game.Game.Build.StaffSet.StaffInputField.Text = "";
         game.Type(text);
         game.Press("员工配置/导入");
     }

@@ -45,9 +45,9 @@ public sealed partial class Build
         return null;
     }
 
-    Skill? MissingAptitude(Kind member, Building building)
+    Skill? MissingAptitude(Kind member, Building building, bool sageExempts = true)
     {
-        if (member == Kind.普利尼 || StaffData.持有技能(member, Skill.大贤者)) return null;
+        if (member == Kind.普利尼 || (sageExempts && StaffData.持有技能(member, Skill.大贤者))) return null;
         return BuildingCatalogue.Aptitude(building) is { } needed && !StaffData.持有技能(member, needed) ? needed : null;
     }
 

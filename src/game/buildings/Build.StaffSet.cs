@@ -65,6 +65,7 @@ public sealed partial class Build
         int busy = Array.FindIndex(crew, member => StaffData.KeepsPostCode(member) && Data.PostCode(member) != 0);
         if (busy >= 0) return crew[busy].IsEx ? "员工非空闲状态" : $"员工{(int)crew[busy]}非空闲状态";
         if (!crew.All(Data.Has)) return "员工未招募";
-        return crew.Any(member => MissingAptitude(member, ShowBuildID) != null) ? "不满足资质" : null;
+        // An ex member is held to its own skills: 大贤者 stands in for an aptitude only in the picker.
+        return crew.Any(member => MissingAptitude(member, ShowBuildID, sageExempts: !member.IsEx) != null) ? "不满足资质" : null;
     }
 }
