@@ -98,6 +98,7 @@ public class HostileTextTests(ITestOutputHelper output)
         var open = game.Game.Build.ShowBuildID;
         File.WriteAllText(game.Folder.PathOf(file), HostileTexts.PresetFile(random, open));
         game.Game.Build.OpenStaffInput();
+        game.Press("预设1/读取");
         if (random.OneIn(10))
         {
             game.Press("预设1/存为预设");

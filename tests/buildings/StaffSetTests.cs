@@ -91,6 +91,24 @@ public class StaffSetTests
         Assert.Equal([Kind.普利尼, Kind.树妖, Kind.普利尼], game.Record.Slots(Building.森林));
     }
 
+    [Fact]
+    public void APresetIsReadWhenAskedAndItsLineNeedNotSayBuild()
+    {
+        var game = InTheForest();
+        game.Folder.Write(PresetFile, "3,9,9,9\nBuild30,9,9,9|");
+        game.Press("导入");
+        Assert.Equal("", game.Game.Save.StaffSetTxt);
+        game.Press("预设1/应用");
+        Assert.Equal("格式不正确", game.Message);
+        game.Dismiss();
+
+        game.Press("预设1/读取");
+        Assert.Equal(("3,9,9,9", ""), (game.Game.Save.StaffSetTxt, game.Game.Save.StaffSetTxt2));
+        game.Press("预设1/存为预设");
+        Assert.Equal("已更新预设", game.Message);
+        Assert.Equal("Build3,0,5,0|\nBuild30,9,9,9|", game.Folder.Read(PresetFile));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

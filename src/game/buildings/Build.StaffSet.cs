@@ -13,12 +13,8 @@ public sealed partial class Build
         Help.GetHelp($"配置已导出至剪切板，代码为\n{text}");
     }
 
-    public void OpenStaffInput()
-    {
-        Save.读取员工预设();
-        Save.读取员工预设2();
-        StaffSet.Open(ShowBuildID, UI.员工图片);
-    }
+    /// <summary>The presets are read only when the player asks, so their previews may still be of the last read.</summary>
+    public void OpenStaffInput() => StaffSet.Open(ShowBuildID, UI.员工图片);
 
     /// <summary>Staffs the open building as the field says, whichever building the text was exported from.</summary>
     public void StaffInPut()

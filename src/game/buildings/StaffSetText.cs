@@ -19,9 +19,10 @@ public static class StaffSetText
         return building is { } id && staff.Length == BuildData.Slots ? (id, staff) : null;
     }
 
-    /// <summary>Whether a line of a preset file is this building's, however sound its staff ids are.</summary>
+    /// <summary>Whether a line of a preset file is this building's, however sound its staff ids are.
+    /// A preset is looser than an import: "3,5,0,9" is building 3's line too.</summary>
     public static bool IsOf(string line, Building building) =>
-        Split(line) is { Length: > BuildData.Slots } parts && BuildingOf(parts[0]) == (int)building;
+        Split(line) is { Length: > BuildData.Slots } parts && Number(parts[0].Replace(Prefix, "")) == (int)building;
 
     /// <summary>The ids in a preset's line, for its preview. What is no number counts as 普利尼.</summary>
     public static int[] StaffOf(string line) => [.. Split(line).Skip(1).Take(BuildData.Slots).Select(part => Number(part) ?? 0)];

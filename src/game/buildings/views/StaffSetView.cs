@@ -20,14 +20,14 @@ public sealed class StaffSetView
             Caption("三格全部换成"),
             new Grid(QuickFills.Length) { quick.Values }.Named("快速填充"),
             Caption("本设施的预设"),
-            Preset(1, build.StaffInPutfromTxt),
-            Preset(2, build.StaffInPutfromTxt2),
+            Preset(1, () => game.Save.读取员工预设(), build.StaffInPutfromTxt),
+            Preset(2, () => game.Save.读取员工预设2(), build.StaffInPutfromTxt2),
         });
 
-        Row Preset(int number, Action apply) => new Row($"预设{number}")
+        Row Preset(int number, Action read, Action apply) => new Row($"预设{number}")
         {
-            Text($"预设{number}").NoWrap().Pad(6, 0),
-            previews[number - 1].Grow(),
+            new Column(gap: 4) { Text($"预设{number}").NoWrap(), previews[number - 1] }.Grow(),
+            Button("读取", read),
             Button("存为预设", () => game.Save.存为预设(number)),
             Button("应用", apply, ButtonColor.Able).Wide(76),
         }.InsetCard();
