@@ -123,11 +123,13 @@ public class LeaderTests
             Assert.Equal(state, game.Record.Contract(Kind.三月精));
             Assert.Equal(state > 0, game.Game.StaffData.PowOf(Kind.三月精) > unsigned);
         }
+        game.Press("三月精/劳动合同");
         foreach (int odd in (int[])[-1, 3])
         {
             game.Record.Contract(Kind.三月精) = odd;
             game.Press("三月精/劳动合同");
             Assert.Equal(odd, game.Record.Contract(Kind.三月精));
+            Assert.Equal(Switches.On, ((Toggle)game.Find("三月精/劳动合同")).State);
         }
     }
 

@@ -24,7 +24,9 @@ public sealed class ContractRow : Row
     public void Show(Picture? face, int level, bool mastered, int state)
     {
         Show();
-        (portrait.Picture, contract.State) = (face, Switches.Of(state));
+        portrait.Picture = face;
+        // A stored state that is none of the three leaves the switch as it was drawn last.
+        if (state is >= SwitchState.Off and <= SwitchState.Kept) contract.State = Switches.Of(state);
         (mastery.Text, mastery.Color) = ($"Lv{level}", mastered ? Theme.Green : Theme.Text);
     }
 
