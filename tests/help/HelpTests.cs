@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Dolvenmir.Tests.HelpTexts;
 
 public class HelpTests
@@ -185,6 +187,24 @@ public class HelpTests
     }
 
     static IEnumerable<string> Names<T>() where T : struct, Enum => Enum.GetNames<T>();
+
+    /// <summary>A tech's text that lists skills by name lists all that it raises; one that names only some says 等技能.</summary>
+    [Fact]
+    public void ATechThatListsTheSkillsItRaisesForgetsNone()
+    {
+        using var game = Driver.Continue();
+        string[] skills = [.. Names<FacilitySkill>()];
+        var before = skills.ToDictionary(name => name, name => Open(game, name));
+        List<Tech> listing = [.. Ids.All<Tech>().Where(tech => Regex.IsMatch(Open(game, tech.ToString()), @"技能\.[^，\n]*、") && !Open(game, tech.ToString()).Contains("等技能"))];
+        Assert.Contains(Tech.对牛弹琴, listing);
+        foreach (var tech in listing)
+        {
+            game.Record.Flag(tech) = 1;
+            string text = Open(game, tech.ToString());
+            Assert.All(skills.Where(name => Open(game, name) != before[name]), name => Assert.True(text.Contains(name), $"{tech}: {name}"));
+            game.Record.Flag(tech) = 0;
+        }
+    }
 
     static string Title(Driver game) => game.Game.Help.View.helpPanel.Title.Text;
 
