@@ -108,19 +108,27 @@ public class ADBuffTests
     }
 
     [Fact]
-    public void TheDailyCapLiftsAtMidnightWhileTheGameRuns()
+    public void TheDailyCapLiftsOnANewDayOnlyWhenTheGameIsContinued()
     {
         var game = AtScience(r => r.ADTimes = ADBuff.ADMAX);
-        game.Press("时间飞跃");
-        game.Wait(1);
-        Assert.Equal((true, false), (game.Texts().Contains("已达到次数上限"), OffersVideo(game)));
+        foreach (var _ in (int[])[0, 1])
+        {
+            game.Press("时间飞跃");
+            game.Wait(1);
+            Assert.Equal((true, false), (game.Texts().Contains("已达到次数上限"), OffersVideo(game)));
+            game.Escape();
+            game.Away(24 * 3600);
+            game.Dismiss();
+        }
 
-        game.Escape();
-        game.Away(24 * 3600);
+        game.Game.Save.SaveGame();
+        game.Restart();
+        game.Press("继续游戏");
         game.Dismiss();
-        game.Press("时间飞跃");
+        game.Press("科学", "时间飞跃");
         game.Wait(1);
         Assert.True(OffersVideo(game));
+        Assert.Equal(0, game.Record.ADTimes);
     }
 
     [Fact]

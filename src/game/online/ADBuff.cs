@@ -115,7 +115,6 @@ public sealed class ADBuff : Manager
             Help.GetHelp("由于开发者太菜，使用时之沙或加载外部存档后，<color=blue>需要手动重启游戏，才能正常使用广告功能</color>");
             return;
         }
-        Main.DateCheck();
         useRewardAd.loadVideo();
         (ADType, ReLoad, ReLoadCount) = (buff, 0, 0);
 
