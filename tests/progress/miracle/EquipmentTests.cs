@@ -87,6 +87,25 @@ public class EquipmentTests
     }
 
     [Fact]
+    public void ACopyFreedForThePickerClosesItAndLeavesTheListInView()
+    {
+        using var game = Open((Kind.树妖, Equip.量产型武器));
+        Choose(game, Kind.魔王, "量产型武器");
+        game.Dismiss();
+
+        // Opening 魔王's panel now would grant this, and freeing the copy opens no panel.
+        game.Record.Level(Kind.魔王) = 100;
+        game.Press("量产管理/树妖", "确定");
+        AssertWorn(game);
+        Assert.Equal(0, game.Record.Achievement[(int)Achievement.我独自升级]);
+        Assert.False(game.Game.Miracle.EquipSetMenu.Shown);
+        Assert.DoesNotContain(nameof(Kind.树妖), game.Texts("量产管理"));
+
+        game.Press("量产管理/关闭", "装备", "选择装备/量产型武器");
+        AssertWorn(game, (Kind.魔王, Equip.量产型武器));
+    }
+
+    [Fact]
     public void TheListTakesPiecesOffAndWarnsOfThoseNotRecruited()
     {
         using var game = Open((Kind.树妖, Equip.量产型武器), (Kind.妖精, Equip.负重沙袋));

@@ -90,7 +90,9 @@ public sealed partial class Miracle
     {
         EquipSetOffThis(copyWearer);
         EquipView.卸下量产装备确认.Panel.Close();
-        if (EquipSetMenu.Visible) ReturnToStaffPanel();
+        // The picker closes, and the panel beneath it, which may be the freed member's, is only redrawn where it is.
+        EquipView.EquipSetMenu.Close();
+        if (Staff.StaffMenu.Shown) Staff.ShowOpenPanel();
         if (EquipMenu.Shown) ShowEquipMenu();
         量产MenuOpen();
     }
