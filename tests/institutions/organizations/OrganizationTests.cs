@@ -129,14 +129,15 @@ public class OrganizationTests
     }
 
     [Fact]
-    public void TheGuardHasAPostForEachLevelOfCharisma()
+    public void TheGuardHasAPostForEachLevelOfCharismaAndKeepsWhomItHolds()
     {
         using var game = Open(32, r =>
             (r.Flag(Tech.亲卫队), r.Level(Ability.偶像力), r.Level(Kind.老鼠), r.MaouGuards[0]) = (1, 1, 1, (int)Kind.雷魔女));
         long before = game.Game.StaffData.SpdOf(Kind.老鼠);
         game.Press("魔王亲卫队", "席位2", "选择员工/老鼠");
         var posts = game.Game.Organization.Titles.MaouGuardsGrid.Where(post => post.Shown);
-        Assert.Equal(["空缺", "老鼠"], posts.SelectMany(post => game.Texts(post.Name)));
+        Assert.Equal(["雷魔女", "老鼠"], posts.SelectMany(post => game.Texts(post.Name)));
+        Assert.Equal((int)Kind.雷魔女, game.Record.MaouGuards[0]);
         Assert.Equal(before * 110 / 100, game.Game.StaffData.SpdOf(Kind.老鼠));
     }
 

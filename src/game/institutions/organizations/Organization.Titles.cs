@@ -7,6 +7,7 @@ public sealed partial class Organization
 
     public void ShowSitannoou()
     {
+        Dismiss(Data.Sitannoou);
         ShowHolders(Data.Sitannoou, Titles.SitannoouGrid);
         Titles.SitannoouTxt.Text = $"能力合计\n力 {StaffData.PowSitan} 速 {StaffData.SpdSitan} 智 {StaffData.IntSitan}";
         Titles.SitannoouMenu.Open();
@@ -20,13 +21,18 @@ public sealed partial class Organization
         Titles.MaouGuardsMenu.Open();
     }
 
-    /// <summary>Titles outlast a round, so whoever has not been recruited again is dismissed before the stats are reckoned.</summary>
-    void ShowHolders(int[] posts, TitleCell[] cells)
+    /// <summary>A king's title outlasts a round, so whoever has not been recruited again is dismissed before the stats are
+    /// reckoned. The guards' panel only shows its posts.</summary>
+    void Dismiss(int[] posts)
     {
         foreach (ref int holder in posts.AsSpan())
         {
             if (UI.员工等级((Kind)holder) == 0) holder = 0;
         }
+    }
+
+    void ShowHolders(int[] posts, TitleCell[] cells)
+    {
         StaffData.StaffDateAllSet();
         foreach (var (holder, cell) in posts.Zip(cells))
         {
