@@ -77,6 +77,19 @@ public class ElectricTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 5000, "5000\n机械升级", "text")]
+    [InlineData(0, 4999, "5000\n机械升级", "red")]
+    [InlineData(10, 0, "Max", "green")]
+    public void APriceReadsRedWhenItCannotBePaid(int built, double stock, string price, string colour)
+    {
+        using var game = Powered(r => (r.Built(Generator.蒸汽机), r.Stock(Res.机械)) = (built, stock));
+        game.Press("电力");
+        var upgrade = (Button)game.Find("蒸汽机/升级");
+        Assert.Equal(price, upgrade.Text);
+        Assert.Equal(colour switch { "red" => Theme.Red, "green" => Theme.Green, _ => Theme.Text }, upgrade.Caption.Color);
+    }
+
     [Fact]
     public void AnAutomaticUpgradeStaysOffAndShowsTheNextPrice()
     {

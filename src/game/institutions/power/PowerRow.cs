@@ -28,6 +28,6 @@ public sealed class PowerRow : Row
     public void ShowPrice(string price, bool maxed, bool affordable)
     {
         upgrade.Text = price;
-        (upgrade.Caption.Color, upgrade.Fill) = maxed ? (Theme.Green, default) : (Theme.Text, ButtonColor.InList(affordable));
+        (upgrade.Caption.Color, upgrade.Fill) = maxed ? (Theme.Green, default) : (affordable ? Theme.Text : Theme.Red, ButtonColor.InList(affordable));
     }
 }
