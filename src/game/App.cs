@@ -55,6 +55,6 @@ public sealed class App : IApp
         // The record may be half changed, so it is dropped rather than saved over the last good one.
         Log.Fault(fault);
         Reload();
-        Game.Help.GetHelp($"游戏遇到了意外错误，已退回开始菜单。\n最近一次存档没有被改动，可以继续游戏。\n\n详情记录在\n{Folder.PathOf(Log.FaultFile)}");
+        Game.Help.GetHelp($"游戏遇到了意外错误，已退回开始菜单\n最近一次存档没有被改动，可以继续游戏\n\n详情记录在\n{Folder.PathOf(Log.FaultFile)}");
     }
 }

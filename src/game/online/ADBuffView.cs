@@ -25,7 +25,7 @@ public sealed class ADBuffView
         }).Named("广告");
         ADAllowMenu = screen.Modal("广告功能", new Column(gap: 12)
         {
-            Paper(Prose("外部资本介入和时间飞跃要看完一段视频才能发动。\n\n这里的视频只是5秒钟的幕间休息：没有真正的广告，不联网，也不收集任何信息。是否同意？")).Grow(),
+            Paper(Prose("外部资本介入和时间飞跃要看完一段视频才能发动\n\n这里的视频只是5秒钟的幕间休息：没有真正的广告，不联网，也不收集任何信息。是否同意？")).Grow(),
             consent,
             new Row { Button("不同意", buffs.ADUseNOAllow).Grow(), Button("同意", buffs.ADUseAllow, ButtonColor.Action).Grow() },
         });

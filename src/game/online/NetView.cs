@@ -19,7 +19,7 @@ public sealed class NetView
         CloudSaveSW = Switch("云存档开关", net.CloudSaveSWSet);
         LoginF = new Column
         {
-            Hint("用户名和这台设备的识别号一起，就是你的账号。"),
+            Hint("用户名和这台设备的识别号一起，就是你的账号"),
             new Row { NameGrid.Grow(), Button("登录", net.Do登录, ButtonColor.Action).Sized(110, 48) },
         }.InsetCard().Pad(16, 12, 12, 12);
         LoginT = new Column

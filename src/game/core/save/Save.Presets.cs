@@ -28,7 +28,7 @@ public sealed partial class Save
         }
         catch (IOException fault)
         {
-            Help.GetHelp($"预设保存失败，原有的预设没有改动。\n请检查磁盘空间和文件夹权限。\n\n{fault.Message}");
+            Help.GetHelp($"预设保存失败，原有的预设没有改动\n请检查磁盘空间和文件夹权限\n\n{fault.Message}");
             return;
         }
         if (preset is 1 or 2) ReadPreset(preset);

@@ -61,15 +61,15 @@ public sealed partial class Save : Manager
             if (parsed && IsNewer(scratch))
             {
                 // Ids that this version does not know are no damage: the file stays where the newer one will look for it.
-                Help.GetHelp("存档来自更新的版本，无法读取。\n文件没有被改动，请用更新的版本继续游戏。");
+                Help.GetHelp("存档来自更新的版本，无法读取\n文件没有被改动，请用更新的版本继续游戏");
                 return false;
             }
             string keptAs = App.Folder.SetAside(FileName, "damaged");
-            Help.GetHelp($"存档已损坏，无法读取。\n可以导入之前导出的存档，或者开始新游戏。\n\n原文件保留为\n{App.Folder.PathOf(keptAs)}");
+            Help.GetHelp($"存档已损坏，无法读取\n可以导入之前导出的存档，或者开始新游戏\n\n原文件保留为\n{App.Folder.PathOf(keptAs)}");
         }
         catch (IOException fault)
         {
-            Help.GetHelp($"无法读取存档，文件没有被改动。\n{fault.Message}");
+            Help.GetHelp($"无法读取存档，文件没有被改动\n{fault.Message}");
         }
         return false;
     }
@@ -98,7 +98,7 @@ public sealed partial class Save : Manager
         else Help.GetHelp("存档内容已损坏，无法导入");
     }
 
-    public void ReSetData() => Screen.Confirm("要放弃当前的进度，从头开始吗？\n现在的存档会改名保留在存档文件夹里。", StartOver);
+    public void ReSetData() => Screen.Confirm("要放弃当前的进度，从头开始吗？\n现在的存档会改名保留在存档文件夹里", StartOver);
 
     public void ShowSaveWay()
     {
@@ -123,7 +123,7 @@ public sealed partial class Save : Manager
         }
         catch (IOException fault)
         {
-            Help.GetHelp($"无法重置，存档没有被改动。\n{fault.Message}");
+            Help.GetHelp($"无法重置，存档没有被改动\n{fault.Message}");
         }
     }
 
@@ -138,7 +138,7 @@ public sealed partial class Save : Manager
     string? Write(GameData record)
     {
         if (IsNewer(record)) return NewerVersion;
-        if (RecordCheck.Fault(record) is { } member) return $"游戏数据异常（{member}），没有存档。\n上一次的存档还在，重启游戏即可回到那时。";
+        if (RecordCheck.Fault(record) is { } member) return $"游戏数据异常（{member}），没有存档\n上一次的存档还在，重启游戏即可回到那时";
         try
         {
             record.VSCode = Set.VerCode;
@@ -147,7 +147,7 @@ public sealed partial class Save : Manager
         }
         catch (IOException fault)
         {
-            return $"存档写入失败，上一次的存档还在。\n请检查磁盘空间和文件夹权限，或在存档管理中导出备份。\n\n{fault.Message}";
+            return $"存档写入失败，上一次的存档还在\n请检查磁盘空间和文件夹权限，或在存档管理中导出备份\n\n{fault.Message}";
         }
     }
 

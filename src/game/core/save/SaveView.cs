@@ -16,7 +16,7 @@ public sealed class SaveView
         });
         Import = screen.Modal("导入存档", new Column(gap: 14)
         {
-            Hint("把导出的存档文本粘贴到下面。导入后，当前的进度会被替换。"),
+            Hint("把导出的存档文本粘贴到下面，导入后会替换当前的进度"),
             SaveTxt,
             new Row { CloudSaveReadButton.Grow(), Button("导入", save.InPortSave, ButtonColor.Action).Grow() },
         });

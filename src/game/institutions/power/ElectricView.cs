@@ -5,7 +5,7 @@ public sealed class ElectricView
     readonly Electric electric;
     readonly Pager pager = new();
     readonly Column 发电列表 = new(), 用电列表 = new();
-    readonly Label noConsumers = EmptyNote("还没有用电设备，研究相关科学后就会出现");
+    readonly Label noConsumers = EmptyNote("还没有用电设施，研究科技后就会出现");
 
     public ElectricView(Electric electric, Game game)
     {

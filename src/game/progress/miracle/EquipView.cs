@@ -6,8 +6,8 @@ public sealed class EquipView
     readonly Miracle miracle;
     readonly Game game;
     readonly Grid 选择装备列表 = new(columns: 2);
-    readonly Label nothingMade = EmptyNote("还没有装备。\n在神器页的装备一栏，可以用遗物打造。");
-    readonly Label nobodyWears = EmptyNote("没有员工携带量产型装备。");
+    readonly Label nothingMade = EmptyNote("还没有装备\n在神器页的装备一栏，可以用遗物打造");
+    readonly Label nobodyWears = EmptyNote("没有员工携带量产型装备");
 
     public EquipView(Miracle miracle, Game game)
     {

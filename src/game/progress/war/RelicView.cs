@@ -9,7 +9,7 @@ public sealed class RelicView
     public RelicView(War war, Game game)
     {
         this.game = game;
-        Page = List(遗物列表, Hint("军营等设施每周期推进索敌，进度满时发现遗物").Centred().Pad(8)).Named("索敌页");
+        Page = List(遗物列表, Hint("军营等设施每周期推进索敌进度，进度满时发现遗物").Centred().Pad(8)).Named("索敌页");
         ChangeMapButtom = PagerTool("换地图", war.ChangeMap).Hidden();
         ChangeMapOKMenu = new(game.Screen, war.ChangeMapOK);
     }

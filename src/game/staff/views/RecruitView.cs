@@ -6,5 +6,5 @@ public sealed class RecruitView
 
     public Panel Menu { get; }
     public Column 招募列表 { get; } = new();
-    public Label Nobody { get; } = EmptyNote("暂时没有人来应聘\n研究科技、赢得战争后会有新的员工");
+    public Label Nobody { get; } = EmptyNote("暂时没有人来应聘\n研究科技、完成军事目标后会有新的员工");
 }
