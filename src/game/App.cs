@@ -38,9 +38,13 @@ public sealed class App : IApp
 
     public void Frame(float seconds)
     {
-        Game.Main.Update(seconds);
-        Game.ADBuff.Update(seconds);
-        Stage.Update(seconds);
+        // A frame draws once what its ticks left stale, as a press does.
+        Game.Main.Redraw(() =>
+        {
+            Game.Main.Update(seconds);
+            Game.ADBuff.Update(seconds);
+            Stage.Update(seconds);
+        });
     }
 
     public void Quit()

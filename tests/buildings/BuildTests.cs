@@ -146,4 +146,54 @@ public class BuildTests
         game.Wait(1);
         Assert.Equal(Theme.Text, level.Color);
     }
+
+    [Fact]
+    public void AutomaticLevelsAreBoughtAtEachRefreshOfTheLists()
+    {
+        // Once by the recompute that a press runs and once by its own redraw; once by the period's refresh of every list and once
+        // by the redraw that ends it, seen or not; offline once a batch (10, 10 and 5 periods), and once more as the game resumes.
+        Assert.Equal([2, 2, 2, 3, 4], new[]
+        {
+            Bought(game => game.Press("草原/Lv")),
+            Bought(game => game.Wait(2)),
+            Bought(game =>
+            {
+                game.Press("员工");
+                game.Wait(2);
+            }),
+            Bought(game => game.Game.Main.CatchUp(25)),
+            Bought(game =>
+            {
+                game.Wait(1);
+                game.Away(500);
+            }),
+        });
+
+        static int Bought(Action<Driver> play)
+        {
+            using var game = Driver.Continue(r =>
+            {
+                r.Flag(Tech.食品加工) = r.Flag(Tech.腐败食物) = 1;
+                (r.Build1Auto[(int)Building.风车], r.Time) = (1, 19);
+                r.Item.AsSpan().Fill(1e9);
+            });
+            int before = game.Record.Level(Building.风车);
+            play(game);
+            return game.Record.Level(Building.风车) - before;
+        }
+    }
+
+    [Fact]
+    public void TheFirstRowOfAListToBuySpendsWhatTheNextOneNeeded()
+    {
+        var game = Driver.Continue(r =>
+        {
+            r.Raise(Building.草原, Building.森林);
+            r.Flag(Tech.死灵术) = 1;
+            r.Build1Auto[(int)Building.森林] = r.Build1Auto[(int)Building.墓地] = 1;
+        });
+        game.Record.Stock(Res.威望) = 6000;
+        game.Game.Build.ShowBuildMenu();
+        Assert.Equal((2, 0, 4000), (game.Record.Level(Building.森林), game.Record.Level(Building.墓地), game.Record.Stock(Res.威望)));
+    }
 }

@@ -54,10 +54,10 @@ public sealed partial class Build
     {
         ShowAutoBuildMenu();
         DrawLists();
-        Organization.ShowOrgMenu();
-        Organization.ShowNGOMenu();
-        Electric.ShowGetElectricMenu();
-        Electric.ShowUseElectricMenu();
+        Organization.AutoBuy(Organization.Listing.组织);
+        Organization.AutoBuy(Organization.Listing.NGO);
+        Electric.AutoBuy(Electric.Page.发电);
+        Electric.AutoBuy(Electric.Page.用电);
     }
 
     void BuildAutoBuild(Building building) => AutoBuildGrid[building] =

@@ -37,6 +37,7 @@ public sealed partial class Build
         StaffSet.StaffInputWindow.Close();
         BuildData.BuildDateSet(building);
         筛选中 = default;
+        pageFound = priceFound = false;
         if (DrawPage().Earned is { } achievement) Grant(achievement);
     }
 

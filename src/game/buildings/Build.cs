@@ -5,6 +5,11 @@ public sealed partial class Build : Manager
 {
     readonly Dictionary<Building, BuildingRow> BuildGrid = [];
 
+    // What the refreshes found, for the draw at the end of the press or frame.
+    readonly Dictionary<Building, (bool Maxed, bool Affordable)> found = [];
+    readonly HashSet<Building> switchesFound = [];
+    bool pageFound, priceFound;
+
     public Build(Game game) : base(game)
     {
         View = new(this, game);
@@ -21,47 +26,71 @@ public sealed partial class Build : Manager
         foreach (var entry in BuildingCatalogue.All.OrderBy(entry => entry.List)) BuildBuild(entry.Id, View.Rows(entry.List));
     }
 
-    public void ShowBuildMenuType(BuildingList list)
+    public void ShowBuildMenuType(BuildingList list) => Main.Redraw(() =>
     {
         View.Turn(list);
         if (list == BuildingList.自动化) ShowAutomation();
-        else ShowList(list);
-    }
+        else AutoBuy(list);
+    });
 
     /// <summary>Redraws whichever list of the tab is shown.</summary>
     public void ShowOpenPage() => ShowBuildMenuType(View.OpenList);
 
-    public void ShowBuildMenu() => ShowList(BuildingList.环境);
+    public void ShowBuildMenu() => Main.Redraw(() => AutoBuy(BuildingList.环境));
 
-    public void ShowProduceMenu() => ShowList(BuildingList.生产);
+    public void ShowProduceMenu() => Main.Redraw(() => AutoBuy(BuildingList.生产));
 
-    public void ShowTacticsMenu() => ShowList(BuildingList.策略);
+    public void ShowTacticsMenu() => Main.Redraw(() => AutoBuy(BuildingList.策略));
+
+    /// <summary>
+    /// Refreshes the unlocked rows of one list: each buys its automatic level, and what it found is drawn later.
+    /// It runs unseen and offline too, since that is when automatic construction buys.
+    /// </summary>
+    public void AutoBuy(BuildingList list)
+    {
+        foreach (var entry in BuildingCatalogue.All)
+        {
+            if (entry.List == list && entry.IsUnlocked(Data)) AutoBuy(entry.Id);
+        }
+    }
 
     /// <summary>Draws the rows and the open page's price as they stand. Unlike a refresh, it buys nothing.</summary>
-    public void DrawLists()
+    public void DrawLists() => Main.Redraw(() =>
     {
         if (!Main.IsOpen(Tab.设施)) return;
         foreach (var (building, row) in BuildGrid)
         {
-            if (row.Visible) DrawRows(building);
+            if (row.Visible) Note(building, Standing(building));
         }
-        if (BuildMenu.Shown) ShowBuildCost(ShowBuildID);
-    }
+        priceFound |= BuildMenu.Shown;
+    });
 
     /// <summary>Redraws the lists, the page and the picker after a member has changed.</summary>
-    public void ShowStaffChange()
+    public void ShowStaffChange() => Main.Redraw(() =>
     {
         DrawLists();
         if (BuildMenu.Shown)
         {
             BuildData.BuildDateSet(ShowBuildID);
-            DrawPage();
+            pageFound = true;
         }
         if (Picker.StaffList.Shown) StaffSetList(0);
+    });
+
+    /// <summary>Draws what the refreshes since the last draw found. It changes nothing.</summary>
+    public void Draw()
+    {
+        foreach (var (building, standing) in found) DrawRows(building, standing);
+        found.Clear();
+        if (BuildMenu.Shown && pageFound) DrawPage();
+        else if (BuildMenu.Shown && priceFound) ShowBuildCost(ShowBuildID);
+        pageFound = priceFound = false;
+        foreach (var building in switchesFound) ShowSwitchesOf(building);
+        switchesFound.Clear();
     }
 
     /// <summary>The player's level-up. A refusal is silent.</summary>
-    public void BuildLvUp(Building building)
+    public void BuildLvUp(Building building) => Main.Redraw(() =>
     {
         if (BuyLevel(building) && !Main.Leave)
         {
@@ -77,7 +106,7 @@ public sealed partial class Build : Manager
         if (Data.Has(Building.草原)) Story.StartTutorial(2);
         if (Data.Has(Building.魔女小屋)) Story.StartTutorial(3);
         RevealMenusOf(building);
-    }
+    });
 
     /// <summary>Opens the panel of whoever a building's portrait shows.</summary>
     public void ShowWorker(Building building, int slot)
@@ -92,32 +121,33 @@ public sealed partial class Build : Manager
         BuildAutoBuild(building);
     }
 
-    void ShowList(BuildingList list)
+    void AutoBuy(Building building)
     {
-        foreach (var entry in BuildingCatalogue.All)
+        var row = BuildGrid[building];
+        if (!row.Visible)
         {
-            if (entry.List == list && entry.IsUnlocked(Data)) ShowBuild(entry.Id);
+            row.Show();
+            View.ExplainEmptyList();
         }
-        View.ExplainEmptyList();
-    }
-
-    // Refreshing a row is also when automatic construction buys, so this runs unseen and offline too.
-    void ShowBuild(Building building)
-    {
-        BuildGrid[building].Show();
         AutoBuildGrid[building].Unlock();
         // The row is coloured by the price that the refresh found, even when it has just been paid.
         var standing = Standing(building);
         if (Data.Build1Auto[(int)building] == 1 && standing.Affordable) BuildAutoLvUp(building);
         if (Main.Leave || !Main.IsOpen(Tab.设施)) return;
-        DrawRows(building, standing);
-        if (BuildMenu.Shown && building == ShowBuildID) DrawPage();
-        if (JobList.WorkListMenu.Shown) ShowSwitchesOf(building);
+        Note(building, standing);
+        pageFound |= BuildMenu.Shown && building == ShowBuildID;
+        if (JobList.WorkListMenu.Shown) switchesFound.Add(building);
     }
 
-    void DrawRows(Building building, (bool Maxed, bool Affordable)? standing = null)
+    void Note(Building building, (bool Maxed, bool Affordable) standing)
     {
-        var (maxed, affordable) = standing ?? Standing(building);
+        found[building] = standing;
+        Main.Stale();
+    }
+
+    void DrawRows(Building building, (bool Maxed, bool Affordable) standing)
+    {
+        var (maxed, affordable) = standing;
         BuildGrid[building].Draw(Data.Level(building), maxed, affordable, Faces(building));
         AutoBuildGrid[building].ShowLevel(Data.Level(building), maxed, affordable);
     }

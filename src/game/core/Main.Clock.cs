@@ -81,13 +81,13 @@ public sealed partial class Main
         Grow(1);
     }
 
-    void ShowStocks()
+    // 威望 and 食物 grow by the tick, and with them what can be afforded.
+    void ShowStocks() => Redraw(() =>
     {
-        if (IsOpen(Tab.库存)) Item.ShowItemMenu();
-        if (Item.SideMenu.Shown) Item.ShowSide();
-        if (IsOpen(Tab.科学)) Science.ShowScienceMenu();
-        Build.DrawLists(); // 威望 and 食物 grow by the tick, and with them what can be afforded
-    }
+        Build.DrawLists();
+        stocksStale = true;
+        Stale();
+    });
 
     void TimeCheckLeave() => Data.LeaveTime = Math.Max(Data.LeaveTime, App.Clock.LocalSeconds);
 

@@ -8,6 +8,10 @@ public sealed partial class Main
     readonly List<(Element Button, Func<GameData, bool> When)> gated = [];
     int MenuUpNow;
 
+    // How many changes are under way, and what they have left for the draw that follows the outermost.
+    int drawing;
+    bool stale, menusStale, stocksStale;
+
     public bool IsOpen(Tab tab) => Screen.Page(tab).Shown;
 
     public void SelectMenu(Tab tab)
@@ -43,7 +47,7 @@ public sealed partial class Main
                 Organization.ShowNGOMenu();
                 break;
             default:
-                ShowOpenTab();
+                Redraw(ShowOpenTab);
                 break;
         }
     }
@@ -77,31 +81,89 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Redraws the open menus. The building lists are refreshed even unseen, since that is when they buy.</summary>
+    /// <summary>
+    /// Redraws the open menus. The building lists are refreshed even unseen, since that is when they buy; the power and
+    /// organization lists when they are open. What the refreshes found is drawn once, when the press or frame is over.
+    /// </summary>
     public void 刷新显示()
     {
         if (Leave) return;
-        ShowTopBar();
-        Build.ShowBuildMenu();
-        Build.ShowProduceMenu();
-        Build.ShowTacticsMenu();
-        ShowOpenTab();
+        Redraw(() =>
+        {
+            ShowTopBar();
+            Build.AutoBuy(BuildingList.环境);
+            Build.AutoBuy(BuildingList.生产);
+            Build.AutoBuy(BuildingList.策略);
+            ShowOpenTab();
+        });
     }
 
+    /// <summary>
+    /// Makes a change and then draws, once, whatever it and the changes nested in it have left stale: one draw a press
+    /// and a frame, however many refreshes they run.
+    /// </summary>
+    public void Redraw(Action change)
+    {
+        drawing++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            drawing--;
+        }
+        if (drawing > 0) return;
+        drawing++;
+        try
+        {
+            // A draw changes nothing, so one more round finds nothing left.
+            while (stale) Draw();
+        }
+        finally
+        {
+            drawing--;
+        }
+    }
+
+    /// <summary>Something has been noted for the next draw.</summary>
+    public void Stale() => stale = true;
+
+    void Draw()
+    {
+        stale = false;
+        Build.Draw();
+        Electric.Draw();
+        Organization.Draw();
+        if (menusStale || stocksStale)
+        {
+            if (IsOpen(Tab.库存)) Item.ShowItemMenu();
+            if (IsOpen(Tab.科学)) Science.ShowScienceMenu();
+        }
+        if (stocksStale && Item.SideMenu.Shown) Item.ShowSide();
+        if (menusStale)
+        {
+            if (Build.Picker.StaffList.Shown) Build.DrawPicker();
+            if (War.RelicMenu.Shown) War.ShowRelicMenu();
+        }
+        menusStale = stocksStale = false;
+    }
+
+    /// <summary>
+    /// The open power and organization lists buy now, the menus that only show are drawn with the rest. The staff menu,
+    /// the war menu and the parliament menu are refreshed at once, for what they set besides drawing.
+    /// </summary>
     void ShowOpenTab()
     {
         if (IsOpen(Tab.员工)) Staff.ShowStaffMenu();
         if (Staff.StaffMenu.Shown) Staff.ShowOpenPanel();
-        if (Build.Picker.StaffList.Shown) Build.DrawPicker();
-        if (IsOpen(Tab.库存)) Item.ShowItemMenu();
-        if (IsOpen(Tab.科学)) Science.ShowScienceMenu();
         if (War.WarMainMenu.Shown) War.ShowWar();
-        if (War.RelicMenu.Shown) War.ShowRelicMenu();
-        if (Electric.GetElectricMenu.Shown) Electric.ShowGetElectricMenu();
-        if (Electric.UseElectricMenu.Shown) Electric.ShowUseElectricMenu();
-        if (Organization.OrgMenu.Shown) Organization.ShowOrgMenu();
-        if (Organization.NGOMenu.Shown) Organization.ShowNGOMenu();
+        if (Electric.GetElectricMenu.Shown) Electric.AutoBuy(Electric.Page.发电);
+        if (Electric.UseElectricMenu.Shown) Electric.AutoBuy(Electric.Page.用电);
+        if (Organization.OrgMenu.Shown) Organization.AutoBuy(Organization.Listing.组织);
+        if (Organization.NGOMenu.Shown) Organization.AutoBuy(Organization.Listing.NGO);
         if (IsOpen(Tab.议会)) Parliament.ShowParliamentMenu();
+        menusStale = stale = true;
     }
 
     void ShowStrip()

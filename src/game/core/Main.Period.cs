@@ -41,7 +41,7 @@ public sealed partial class Main
         if (times >= 1)
         {
             if (Data.Coin < 0) Strike();
-            BuyAutomatically();
+            AutoBuy();
         }
         刷新显示();
     }
@@ -71,16 +71,16 @@ public sealed partial class Main
     /// <summary>Stocks are capped from above only: a job with no stock test can run into debt.</summary>
     void Store(Res res, double amount) => Data.Stock(res) = Math.Min(Data.Stock(res) + amount, Item.ItemMax);
 
-    /// <summary>A list buys its automatic levels when it is refreshed.</summary>
-    void BuyAutomatically()
+    /// <summary>The end of a period refreshes every list that buys by itself, seen or not, and each buys its automatic levels.</summary>
+    void AutoBuy()
     {
         Staff.DoAutoLvUp();
-        Build.ShowBuildMenu();
-        Build.ShowProduceMenu();
-        Build.ShowTacticsMenu();
-        Electric.ShowGetElectricMenu();
-        Electric.ShowUseElectricMenu();
-        Organization.ShowOrgMenu();
-        Organization.ShowNGOMenu();
+        Build.AutoBuy(BuildingList.环境);
+        Build.AutoBuy(BuildingList.生产);
+        Build.AutoBuy(BuildingList.策略);
+        Electric.AutoBuy(Electric.Page.发电);
+        Electric.AutoBuy(Electric.Page.用电);
+        Organization.AutoBuy(Organization.Listing.组织);
+        Organization.AutoBuy(Organization.Listing.NGO);
     }
 }

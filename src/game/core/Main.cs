@@ -10,6 +10,7 @@ public sealed partial class Main : Manager
         StrikeView = new(Screen);
         Screen.Start.Add(StartMenu = new(game, this));
         foreach (var tab in Ids.All<Tab>()) Screen.ButtonOf(tab).OnPress = () => SelectMenu(tab);
+        Screen.Stage.Handle = Redraw;
     }
 
     public TopView View { get; }

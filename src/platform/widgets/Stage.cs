@@ -16,6 +16,9 @@ public sealed class Stage(Size size, IClipboard clipboard) : Element
     public Element? Pressed { get; private set => Restyle(ref field, value); }
     public Element? LastPressed { get; private set; }
 
+    /// <summary>Runs what an input sets off. The app may wrap it, to finish once what the whole press has left to do.</summary>
+    public Action<Action> Handle { get; set; } = action => action();
+
     public TextField? Focused
     {
         get => field is { Shown: true } ? field : null;
@@ -124,7 +127,7 @@ public sealed class Stage(Size size, IClipboard clipboard) : Element
     {
         pointer = at;
         var pressed = Release();
-        if (pressed != null && pressed == ElementAt(at) && pressed.Hold is not { Fired: true }) pressed.OnPress?.Invoke();
+        if (pressed != null && pressed == ElementAt(at) && pressed.Hold is not { Fired: true } && pressed.OnPress is { } press) Handle(press);
     }
 
     /// <summary>The pointer has left the window, or the window has lost it.</summary>
@@ -139,11 +142,14 @@ public sealed class Stage(Size size, IClipboard clipboard) : Element
 
     public void KeyDown(Key key, bool shift = false)
     {
-        if (key == Key.Escape) Front?.OnEscape!();
-        else Focused?.Press(key, shift, clipboard);
+        if (key == Key.Escape && Front is { } front) Handle(front.OnEscape!);
+        else if (key != Key.Escape && Focused is { } field) Handle(() => field.Press(key, shift, clipboard));
     }
 
-    public void Type(string text) => Focused?.Type(text);
+    public void Type(string text)
+    {
+        if (Focused is { } field) Handle(() => field.Type(text));
+    }
 
     public void Compose(string text) => Focused?.Compose(text);
 

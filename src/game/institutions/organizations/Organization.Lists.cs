@@ -5,6 +5,10 @@ public sealed partial class Organization
 {
     readonly Dictionary<Source, (InstitutionRow Row, AutoRow Auto)> rows = [];
 
+    // What the refreshes found, for the draw at the end of the press or frame.
+    readonly Dictionary<Source, (Institution Institution, (Res Res, double Amount) Cost, bool Affordable)> found = [];
+    bool panelFound;
+
     public enum Listing
     {
         组织 = 1,
@@ -36,34 +40,52 @@ public sealed partial class Organization
         }
     }
 
-    // Refreshing a list is also when automation buys, so these two run unseen and offline too.
-    public void ShowOrgMenu()
+    public void ShowOrgMenu() => Main.Redraw(() => AutoBuy(Listing.组织));
+
+    public void ShowNGOMenu() => Main.Redraw(() => AutoBuy(Listing.NGO));
+
+    /// <summary>
+    /// Refreshes one list: each row buys its automatic level, and what the rows show then is drawn later.
+    /// It runs unseen and offline too, since that is when automation buys.
+    /// </summary>
+    public void AutoBuy(Listing listing)
     {
-        foreach (var org in Ids.All<Org>())
+        if (listing == Listing.组织)
         {
-            if (IsAutomated(InstitutionCatalogue.Of(org))) OrgAutoLvUp(org);
+            foreach (var org in Ids.All<Org>())
+            {
+                if (IsAutomated(InstitutionCatalogue.Of(org))) OrgAutoLvUp(org);
+            }
+            Note(InstitutionCatalogue.Orgs);
+            View.SitannoouButton.Visible = Data.Has(Tech.高级干部);
+            View.MaouGuardsButton.Visible = Data.Has(Tech.亲卫队);
         }
-        Redraw(InstitutionCatalogue.Orgs);
-        View.SitannoouButton.Visible = Data.Has(Tech.高级干部);
-        View.MaouGuardsButton.Visible = Data.Has(Tech.亲卫队);
+        else
+        {
+            foreach (var ngo in Ids.All<Ngo>())
+            {
+                if (IsAutomated(InstitutionCatalogue.Of(ngo))) NgoAutoLvUp(ngo);
+            }
+            Note(InstitutionCatalogue.Ngos);
+        }
     }
 
-    public void ShowNGOMenu()
+    /// <summary>Draws what the refreshes since the last draw found. It changes nothing.</summary>
+    public void Draw()
     {
-        foreach (var ngo in Ids.All<Ngo>())
-        {
-            if (IsAutomated(InstitutionCatalogue.Of(ngo))) NgoAutoLvUp(ngo);
-        }
-        Redraw(InstitutionCatalogue.Ngos);
+        if (panelFound && OrgPanel.Shown) DrawPanel();
+        panelFound = false;
+        foreach (var (institution, cost, affordable) in found.Values) DrawRows(institution, cost, affordable);
+        found.Clear();
     }
 
     /// <summary>Redraws the managers and the holders of titles after a member has changed.</summary>
-    public void ShowStaffChange()
+    public void ShowStaffChange() => Main.Redraw(() =>
     {
-        Redraw(InstitutionCatalogue.Orgs);
+        Note(InstitutionCatalogue.Orgs);
         if (Titles.SitannoouMenu.Shown) ShowSitannoou();
         if (Titles.MaouGuardsMenu.Shown) ShowMaouGuards();
-    }
+    });
 
     public void AutoOrgSet(Org org) => Build.FlipAutoSwitch(ref Data.OrgAuto[(int)org], rows[org].Auto);
 
@@ -88,19 +110,30 @@ public sealed partial class Organization
 
     bool IsAutomated(Institution institution) => institution.Auto(Data) == 1 && institution.IsUnlocked(Data);
 
-    void Redraw(Institution[] list)
+    /// <summary>Notes the rows as they stand, and the open panel.</summary>
+    void Note(Institution[] list)
     {
         if (Main.Leave) return;
-        if (OrgPanel.Shown) DrawPanel();
+        if (OrgPanel.Shown)
+        {
+            RenewManagers();
+            panelFound = true;
+            Main.Stale();
+        }
         if (!Main.IsOpen(Tab.组织) && !Build.AutomationShown) return;
-        foreach (var institution in list.Where(institution => institution.IsUnlocked(Data))) DrawRows(institution);
+        foreach (var institution in list)
+        {
+            if (!institution.IsUnlocked(Data)) continue;
+            var cost = Cost(institution);
+            found[institution.Source] = (institution, cost, Data.Affords(cost));
+            Main.Stale();
+        }
     }
 
-    void DrawRows(Institution institution)
+    void DrawRows(Institution institution, (Res Res, double Amount) cost, bool affordable)
     {
         var (row, auto) = rows[institution.Source];
-        var cost = Cost(institution);
-        bool maxed = cost.Amount == 0, affordable = Data.Affords(cost);
+        bool maxed = cost.Amount == 0;
         row.Draw(institution.Level(Data), maxed, affordable, ManagerFace(institution));
         auto.ShowLevel(institution.Level(Data), maxed, affordable);
         auto.Unlock();

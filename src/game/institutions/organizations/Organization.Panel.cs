@@ -33,14 +33,18 @@ public sealed partial class Organization
         onPanel = institution;
         Build.BuildMenu.Close();
         OrgPanel.Open();
+        RenewManagers();
         DrawPanel();
+    }
+
+    // An automatic level may just have raised the manager's stats.
+    void RenewManagers()
+    {
+        if (Main.StaffDateNeedSet) StaffData.StaffDateAllSet();
     }
 
     void DrawPanel()
     {
-        // An automatic level may just have raised the manager's stats.
-        if (Main.StaffDateNeedSet) StaffData.StaffDateAllSet();
-
         var cost = Cost(onPanel);
         Page.ShowContent(onPanel.Name, onPanel.Level(Data), InstitutionPages.Of(Game, onPanel.Source));
         Page.ShowManager(onPanel.Source.Org is { } org ? StaffData.StatsOf(Data.ManagerOf(org)) : null, ManagerFace(onPanel));

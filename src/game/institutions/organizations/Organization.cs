@@ -35,7 +35,7 @@ public sealed partial class Organization : Manager
     (Res Res, double Amount) Cost(Institution institution) => institution.CostAt(institution.Level(Data), OrgCreep);
 
     /// <summary>The player's level-up. A refusal is silent.</summary>
-    void LvUp(Institution institution)
+    void LvUp(Institution institution) => Main.Redraw(() =>
     {
         if (BuyLevel(institution))
         {
@@ -45,8 +45,8 @@ public sealed partial class Organization : Manager
         Main.刷新显示();
 
         // The panel may stand over the automation list, which that redraw leaves out.
-        Redraw([institution]);
-    }
+        Note([institution]);
+    });
 
     /// <summary>The stats are only marked stale, so that a long catch-up rebuilds them once a batch.</summary>
     void AutoLvUp(Institution institution)

@@ -5,6 +5,9 @@ public sealed partial class Electric
 {
     readonly Dictionary<int, (PowerRow Row, AutoRow Auto)> rows = [];
 
+    // What the refreshes found, for the draw at the end of the press or frame.
+    readonly Dictionary<int, (PowerType Type, (Res Res, double Amount) Cost, bool Affordable)> found = [];
+
     public enum Page
     {
         发电 = 1,
@@ -39,14 +42,27 @@ public sealed partial class Electric
         }
     }
 
-    public void ShowGetElectricMenu()
+    public void ShowGetElectricMenu() => Main.Redraw(() => AutoBuy(Page.发电));
+
+    public void ShowUseElectricMenu() => Main.Redraw(() => AutoBuy(Page.用电));
+
+    /// <summary>
+    /// Refreshes the unlocked rows of one list: each buys its automatic level, and what it shows then is drawn later.
+    /// It runs unseen and offline too, since that is when automation buys.
+    /// </summary>
+    public void AutoBuy(Page page)
     {
-        foreach (var type in PowerCatalogue.Generators.Where(IsUnlocked)) ShowGetElectric((Generator)type.Index);
+        foreach (var type in page == Page.发电 ? PowerCatalogue.Generators : PowerCatalogue.Consumers)
+        {
+            if (IsUnlocked(type)) AutoBuy(type);
+        }
     }
 
-    public void ShowUseElectricMenu()
+    /// <summary>Draws what the refreshes since the last draw found. It changes nothing.</summary>
+    public void Draw()
     {
-        foreach (var type in PowerCatalogue.Consumers.Where(IsUnlocked)) ShowUseElectric((Consumer)type.Index);
+        foreach (var (type, cost, affordable) in found.Values) Draw(type, cost, affordable);
+        found.Clear();
     }
 
     public void AutoGetElectricSet(Generator generator) => FlipSwitch(PowerCatalogue.Of(generator));
@@ -69,22 +85,20 @@ public sealed partial class Electric
 
     void ShowSwitch(PowerType type) => rows[type.Id].Auto.ShowSwitch(type.Auto(Data));
 
-    void ShowGetElectric(Generator generator) => Refresh(PowerCatalogue.Of(generator));
-
-    void ShowUseElectric(Consumer consumer) => Refresh(PowerCatalogue.Of(consumer));
-
-    // Refreshing a row is also when automation buys, so this runs unseen and offline too.
-    void Refresh(PowerType type)
+    void AutoBuy(PowerType type)
     {
         if (type.Auto(Data) == 1) ElectricAutoLvUp(type.Id);
-        if (!Main.Leave && (Main.IsOpen(Tab.电力) || Build.AutomationShown)) Draw(type);
+        if (Main.Leave || !(Main.IsOpen(Tab.电力) || Build.AutomationShown)) return;
+        // The price after the purchase, as it stands now.
+        var cost = Cost(type);
+        found[type.Id] = (type, cost, Data.Affords(cost));
+        Main.Stale();
     }
 
-    void Draw(PowerType type)
+    void Draw(PowerType type, (Res Res, double Amount) cost, bool affordable)
     {
         var (row, auto) = rows[type.Id];
-        var cost = Cost(type);
-        bool maxed = cost.Amount <= 0, affordable = Data.Affords(cost);
+        bool maxed = cost.Amount <= 0;
         row.ShowLevels(type.Active(Data), type.Built(Data));
         row.ShowPrice(maxed ? "Max" : $"{Num.Short(cost.Amount)}\n{cost.Res}升级", maxed, affordable);
         auto.ShowLevel(type.Built(Data), maxed, affordable);
