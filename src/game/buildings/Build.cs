@@ -3,6 +3,10 @@ namespace Dolvenmir.Buildings;
 /// <summary>The building lists and pages, staff posts and jobs. This file keeps the lists and buys levels.</summary>
 public sealed partial class Build : Manager
 {
+    // Each list's buildings, in the order of the catalogue.
+    static readonly BuildingEntry[][] Listed =
+        [.. Enumerable.Range(0, (int)BuildingList.自动化 + 1).Select(list => BuildingCatalogue.All.Where(entry => (int)entry.List == list).ToArray())];
+
     readonly Dictionary<Building, BuildingRow> BuildGrid = [];
 
     // What the refreshes found, for the draw at the end of the press or frame.
@@ -48,9 +52,9 @@ public sealed partial class Build : Manager
     /// </summary>
     public void AutoBuy(BuildingList list)
     {
-        foreach (var entry in BuildingCatalogue.All)
+        foreach (var entry in Listed[(int)list])
         {
-            if (entry.List == list && entry.IsUnlocked(Data)) AutoBuy(entry.Id);
+            if (entry.IsUnlocked(Data)) AutoBuy(entry.Id);
         }
     }
 
@@ -130,10 +134,12 @@ public sealed partial class Build : Manager
             View.ExplainEmptyList();
         }
         AutoBuildGrid[building].Unlock();
+        bool automatic = Data.Build1Auto[(int)building] == 1, seen = !Main.Leave && Main.IsOpen(Tab.设施);
+        if (!automatic && !seen) return;
         // The row is coloured by the price that the refresh found, even when it has just been paid.
         var standing = Standing(building);
-        if (Data.Build1Auto[(int)building] == 1 && standing.Affordable) BuildAutoLvUp(building);
-        if (Main.Leave || !Main.IsOpen(Tab.设施)) return;
+        if (automatic && standing.Affordable) BuildAutoLvUp(building);
+        if (!seen) return;
         Note(building, standing);
         pageFound |= BuildMenu.Shown && building == ShowBuildID;
         if (JobList.WorkListMenu.Shown) switchesFound.Add(building);

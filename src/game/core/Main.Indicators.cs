@@ -61,9 +61,12 @@ public sealed partial class Main
     {
         if (Data.WarNo < FirstWillStage) return;
 
-        PressureSet();
+        // One round over the sources gives the three sums, none of which depends on another.
+        Span<int> sums = stackalloc int[3];
+        Totals(sums, Recipes.Will, Recipes.Relief, Recipes.Pressure);
+        PressureSet(sums[1], sums[2]);
         PopularWillBuff = 100 - 3 * TaxChange;
-        int will = Total(Recipes.Will)
+        int will = sums[0]
             + 2 * site.Running(Consumer.轨道交通) + site.Running(Consumer.帕青哥) + site.Running(Consumer.预约系统)
             + Tiered(Data.Level(Bill.便民服务), 2) + RationsWill()
             + 2 * Supplied(Bill.国民剧, Res.多媒体) + 2 * Supplied(Bill.饮用水过滤, Res.碳);
@@ -83,20 +86,20 @@ public sealed partial class Main
         return rank;
     }
 
-    void PressureSet()
+    void PressureSet(int relief, int pressures)
     {
         (int pressure, PressureBuff) = Data.WarNo >= FirstPressureStage ? PressureByStage[Data.WarNo - FirstPressureStage] : (0, 100);
 
         // These consumers give their relief even in a blackout.
         int cooling = Data.Active(Consumer.空调);
-        PressureOffset = Total(Recipes.Relief)
+        PressureOffset = relief
             + (Data.Has(Tech.社会保障) ? Tiered(Data.Level(Bill.便民服务), 2) : 0)
             + (Data.Has(Tech.影视文化) ? 2 * Supplied(Bill.国民剧, Res.多媒体) : 0)
             + (site.Flows(Res.魔导器) ? 3 * Supplied(Bill.配套设备, Res.奢侈品) : 0)
             + (Data.Has(Tech.信号覆盖) ? Data.Active(Consumer.广播塔) : 0)
             + 2 * Data.Active(Consumer.通信基站) + cooling + Math.Min(Data.Active(Consumer.压缩泵), cooling)
             + Data.Level(Artifact.旅行手册) * Data.Level(Bill.魔庆节) + Data.Level(Perk.缓解);
-        Pressure = Math.Max(pressure + Total(Recipes.Pressure) - PressureOffset, 0);
+        Pressure = Math.Max(pressure + pressures - PressureOffset, 0);
     }
 
     /// <summary>A bill's level while the goods that it hands out last, else 0.</summary>
@@ -119,5 +122,16 @@ public sealed partial class Main
         int total = 0;
         foreach (var source in Source.All) total += term(site.Visit(source));
         return total;
+    }
+
+    /// <summary>Sums several terms over every source in one round.</summary>
+    void Totals(Span<int> totals, params ReadOnlySpan<Func<Site, int>> terms)
+    {
+        totals.Clear();
+        foreach (var source in Source.All)
+        {
+            var visit = site.Visit(source);
+            for (int i = 0; i < terms.Length; i++) totals[i] += terms[i](visit);
+        }
     }
 }

@@ -12,7 +12,9 @@ public sealed partial class Main
     {
         if (Data.WarNo < Electric.FirstWarNo) return;
 
-        int power = Total(Recipes.PowerSupply) - Total(Recipes.PowerDraw) + StaffPower();
+        Span<int> sums = stackalloc int[2];
+        Totals(sums, Recipes.PowerSupply, Recipes.PowerDraw);
+        int power = sums[0] - sums[1] + StaffPower();
         power += Data.Level(Artifact.避雷针) + 2 * Data.Level(Bill.配电站);
         foreach (var generator in Ids.All<Generator>()) power += Supply(generator, Data.Active(generator));
         foreach (var consumer in Ids.All<Consumer>()) power -= Demand(consumer, Data.Active(consumer));

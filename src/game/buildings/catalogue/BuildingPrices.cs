@@ -5,11 +5,26 @@ public sealed record PriceTier(Building Building, int First, int Last, Res Res, 
 
 public static class BuildingPrices
 {
-    static readonly ILookup<Building, PriceTier> Tiers = Table().ToLookup(tier => tier.Building);
+    // By building id, each in the order of the table. A price is asked for whenever a list is refreshed, offline too.
+    static readonly PriceTier[][] Tiers = ByBuilding(Table());
 
     /// <summary>Null at the building's last level.</summary>
-    public static PriceTier? At(Building building, int level) =>
-        Tiers[building].FirstOrDefault(tier => tier.First <= level && level <= tier.Last);
+    public static PriceTier? At(Building building, int level)
+    {
+        if ((uint)building >= (uint)Tiers.Length) return null;
+        foreach (var tier in Tiers[(int)building])
+        {
+            if (tier.First <= level && level <= tier.Last) return tier;
+        }
+        return null;
+    }
+
+    static PriceTier[][] ByBuilding(PriceTier[] table)
+    {
+        var tiers = new PriceTier[table.Max(tier => (int)tier.Building) + 1][];
+        for (int id = 0; id < tiers.Length; id++) tiers[id] = [.. table.Where(tier => (int)tier.Building == id)];
+        return tiers;
+    }
 
     static PriceTier[] Table() =>
     [
