@@ -21,8 +21,8 @@ public static partial class BuildingPages
     {
         p.Taxes().Line(Res.魔石).IfAny(Res.灵魂).List(Res.艺术品, Res.灵石);
         p.Costs().List(Res.建材, Res.奢侈品).IfAny(Res.科学);
-        p.Offer(魔力附着).Offer(墓地群落, p.Level > 1).Offer(灵魂转移, p.Has(Tech.赶尸) && p.Level > 5)
-            .Offer(纪念碑, p.Level > 10).Offer(副葬, p.Level > 15);
+        p.Offer(魔力附着).Offer(墓地群落, p.Level > 1).OfferJob(灵魂转移)
+            .OfferJob(纪念碑).OfferJob(副葬);
     }
 
     internal static void 魔法族之里(YieldPage p)
@@ -30,8 +30,8 @@ public static partial class BuildingPages
         bool binding = p.Runs(魔导书制作);
         p.Taxes().Line(Res.魔导书, binding).List(Res.灵魂, Res.魔典, Res.魔水晶, Res.灵石);
         p.Costs().Line(Res.书本, binding).Line(Res.武器, binding).IfAny(Res.科学).List(Res.爆弹, Res.魔石, Res.灵魂);
-        p.Offer(魔导书制作).Offer(隐居群落, p.Level > 1).Offer(灵魂转移, p.Level > 5).Offer(爆裂魔法, p.Has(Tech.魔导爆破))
-            .Offer(魔水晶合成, p.Level > 10).Offer(灵魂转化, p.Level > 15);
+        p.Offer(魔导书制作).Offer(隐居群落, p.Level > 1).OfferJob(灵魂转移).OfferJob(爆裂魔法)
+            .OfferJob(魔水晶合成).OfferJob(灵魂转化);
         p.Earn(Achievement.为美好的世界献上爆炎, p.Level >= 1 && p.Count(Skill.爆破艺术) == 3);
     }
 
@@ -39,30 +39,31 @@ public static partial class BuildingPages
     {
         p.Taxes().Line(Res.灵魂).List(Res.魔典, Res.魔水晶, Res.灵石);
         p.Costs().Line(Res.魔导书, p.Runs(招魂)).List(Res.灵魂, Res.艺术品);
-        p.Offer(招魂).Offer(封印, p.Has(Tech.灵魂封印)).Offer(画廊, p.Has(Tech.迷宫的画廊))
-            .Offer(暗结晶, p.Level > 10).Offer(灵魂转化, p.Level > 15);
+        p.Offer(招魂).OfferJob(封印).OfferJob(画廊)
+            .OfferJob(暗结晶).OfferJob(灵魂转化);
     }
 
     internal static void 地牢(YieldPage p)
     {
         p.Taxes().Line(Res.灵魂).List(Res.零件, Res.陷阱).List("社会压力-", p.Relief);
         p.Costs().Line(Res.武器, p.Runs(刑罚)).List(Res.碳, Res.铁, Res.贵金属).Watts("电力 ");
-        p.Offer(刑罚).Offer(火刑, p.Has(Tech.火之审问)).Offer(零件加工, p.Has(Tech.强制劳动)).Offer(诱饵, p.Level > 5)
-            .Offer(电椅, p.Has(Tech.电刑)).Offer(治安处罚, p.Has(Tech.拘留));
+        p.Offer(刑罚).OfferJob(火刑).OfferJob(零件加工).OfferJob(诱饵)
+            .OfferJob(电椅).Offer(治安处罚, p.Has(Tech.拘留));
     }
 
     internal static void 教堂(YieldPage p)
     {
         p.Taxes().List(Res.魔典, Res.文献, Res.灵药, Res.神典);
         p.Costs().List(Res.灵魂, Res.艺术品, Res.奢侈品);
-        p.Offer(说教).Offer(封印).Offer(画廊).Offer(传教, p.Has(Tech.抄颂)).Offer(扎欧利克, p.Level > 10).Offer(神像, p.Level > 15);
+        p.Offer(说教).Offer(封印).Offer(画廊).Offer(传教, p.Has(Tech.抄颂)).OfferJob(扎欧利克).OfferJob(神像);
     }
 
     internal static void 迷宫(YieldPage p)
     {
         p.Taxes().List(Res.陷阱, Res.料理);
         p.Costs().List(Res.建材, Res.毒素, Res.爆弹, Res.乐器, Res.陷阱);
-        p.Offer(捕猎陷阱).Offer(涂毒).Offer(地雷, p.Has(Tech.隐藏爆弹)).Offer(魅惑音, p.Has(Tech.不和谐音))
+        // 迷宫饭 is offered by the level alone; its row in the job list waits for 野餐.
+        p.Offer(捕猎陷阱).Offer(涂毒).OfferJob(地雷).OfferJob(魅惑音)
             .Offer(迷宫饭, p.Level > 5).Offer(布局分析, p.Has(Tech.迷宫地图));
     }
 
@@ -77,13 +78,13 @@ public static partial class BuildingPages
     {
         p.Taxes().List(Res.灵石, Res.神典).List("演算力", p.Calculation);
         p.Costs().List(Res.灵石, Res.奢侈品);
-        p.Offer(佛道).Offer(遥视, p.Has(Tech.千里眼)).Offer(神像, p.Level > 5);
+        p.Offer(佛道).OfferJob(遥视).OfferJob(神像);
     }
 
     internal static void 神社(YieldPage p)
     {
         p.Taxes().List(Res.灵石, Res.魔导器);
         p.Costs().List(Res.魔水晶, Res.灵石);
-        p.Offer(神道).Offer(符纸式神, p.Has(Tech.式神));
+        p.Offer(神道).OfferJob(符纸式神);
     }
 }

@@ -91,6 +91,9 @@ public sealed class YieldPage : Site
         return this;
     }
 
+    /// <summary>Lists one of the building's jobs beside the text once the building has the level and the tech of the job's row.</summary>
+    public YieldPage OfferJob(FacilitySkill job) => Offer(job, Opens(job));
+
     public YieldPage Earn(Achievement achievement, bool when)
     {
         if (when) earned = achievement;
