@@ -47,7 +47,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Continues from the record of a new game, after changing it.</summary>
     public static Driver Continue(Action<GameData>? change = null, Settings? settings = null)
     {
-        var record = new GameData { Teach = 1, VSCode = Set.VerCode };
+        var record = new GameData { Teach = (int)Lesson.逃出生天, VSCode = Set.VerCode };
         record.Level(Building.魔王城) = record.Level(Kind.普利尼) = record.Level(Kind.魔王) = 1;
         return Continue(record, change, settings);
     }

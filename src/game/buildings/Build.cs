@@ -107,8 +107,8 @@ public sealed partial class Build : Manager
             Main.刷新显示();
         }
         // The step before this press decides the third step, which may follow the second at once.
-        if (Data.Has(Building.草原)) Story.StartTutorial(2);
-        if (Data.Has(Building.魔女小屋)) Story.StartTutorial(3);
+        if (Data.Has(Building.草原)) Story.StartTutorial(Lesson.招募与工资);
+        if (Data.Has(Building.魔女小屋)) Story.StartTutorial(Lesson.魔法与科学);
         RevealMenusOf(building);
     });
 

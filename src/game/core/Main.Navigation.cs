@@ -40,7 +40,7 @@ public sealed partial class Main
                 break;
             case Tab.大统领:
                 Leader.ShowOpenPage();
-                Story.StartTutorial(9);
+                Story.StartTutorial(Lesson.领导力);
                 break;
             case Tab.组织:
                 Organization.ShowOrgMenu();

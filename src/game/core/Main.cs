@@ -46,7 +46,7 @@ public sealed partial class Main : Manager
         Data.Level(Building.魔王城) = 1;
         Data.Level(Kind.普利尼) = 1;
         Data.Level(Kind.魔王) = 1;
-        Story.StartTutorial(1);
+        Story.StartTutorial(Lesson.逃出生天);
         CloseStartMenu();
         RebuildAll();
         Grow(0);

@@ -5,7 +5,7 @@ public static partial class Scripts
     /// <summary>The tutorial from a new game to the first use of 时之沙.</summary>
     static Script[] Opening =>
     [
-        Tutorial(1, "逃出生天",
+        Tutorial(Lesson.逃出生天,
             Left(Kind.魔王, "呼……总算逃出来了，再晚一步，我就要变成人类的经验值了"),
             Left(Kind.魔王, "多亏了时间魔法，现在回到了开战之前。人类比想象中强太多了，这次可不能再脑子一热就宣战"),
             Left(Kind.魔王, "但是由于时间魔法的副作用，我等级也回到LV1了，现在是魔王城刚建立的时间点，能命令的手下也只有普利尼"),
@@ -13,7 +13,7 @@ public static partial class Scripts
             Left(Kind.魔王, "魔王城可以生产威望，但是普利尼的能力太低了，还是要我亲自出马，点击魔王城按钮后，把下面的员工换成魔王"),
             Left(Kind.魔王, "积累足够的威望后，<color=blue>将草原升级到LV1</color>，以扩展我们的势力")),
 
-        Tutorial(2, "招募与工资",
+        Tutorial(Lesson.招募与工资,
             Right(Kind.史莱姆, "听说了吗，这一带好像被一个新来的魔王接管了"),
             Right(Kind.老鼠, "好像还说，去他那边干活能得到一种叫<color=blue>工资</color>的东西"),
             Left(Kind.魔王, "扩张势力后，我们也需要更多的劳动力，虽然有不用付工资的普利尼，但他们能力太低了"),
@@ -22,7 +22,7 @@ public static partial class Scripts
             Left(Kind.魔王, "上屏的计时器每满20秒，视为一周期，之后很多东西会在这个时候结算，也包括工资"),
             Left(Kind.魔王, "接着我们招募员工后，<color=blue>继续将森林和生产选项卡的魔女小屋升至Lv1以上</color>")),
 
-        Tutorial(3, "魔法与科学",
+        Tutorial(Lesson.魔法与科学,
             Left(Kind.魔王, "魔女小屋和其他设施有些不同，不能安排普通员工，需要有<color=blue>魔法资质</color>才能工作"),
             Right(Kind.扫把魔女, "这不就是在说我吗，我可是有村里颁发的魔法资格证的，全村一共就两个人考过……虽然也只有两个人报名"),
             Right(Kind.普利尼, "其实我上辈子也是魔法师，会从帽子里变出鸽子的那种", speaker: "会魔法的普利尼"),
@@ -31,14 +31,14 @@ public static partial class Scripts
             Left(Kind.魔王, "上次会输给人类，就是因为技术差得太远，我们还在抡木棒，对面已经开炮了。所以这次要优先发展科学"),
             Left(Kind.魔王, "另外注意，我们现在可以分配很多员工，但是<color=blue>如果持有货币不够支付工资，他们会不再工作</color>。应该尽量使应付工资低于税收比较好")),
 
-        Tutorial(4, "位阶",
+        Tutorial(Lesson.位阶,
             Left(Kind.魔王, "除了升级以外，还有一种更高级的方法提升员工能力，叫做升阶"),
             Left(Kind.魔王, "我之前因为使用了时间魔法，等级回到1了，但是位阶等级会记录在灵魂中，不会被时间魔法重置，具体原因我也不太清楚"),
             Right(Kind.扫把魔女, "这个我懂，那些转生到异世界的人类，也都记得上辈子的知识，而且不知道为什么个个都会做肥皂"),
             Left(Kind.魔王, "位阶每提升1级，除了能力可以提升20%外，有些魔族还能习得新的技能（可以在对应角色简介中查看）"),
             Left(Kind.魔王, "不过升阶要消耗大量资源，不用太着急，等物资有富余的时候再考虑吧")),
 
-        Tutorial(5, "军事目标",
+        Tutorial(Lesson.军事目标,
             Right(Kind.史莱姆, "魔王大人，不好了！领地附近发现了人类的脚印……其中一个就在我头上"),
             Left(Kind.魔王, "还是被找到了么，本来想再低调发展一阵子，看来和人类的冲突是躲不掉了"),
             Right(Kind.哥布林, "怕什么，只要武器管够、饭管饱，我们才不会输给人类"),
@@ -46,7 +46,7 @@ public static partial class Scripts
             Left(Kind.魔王, "在赶走人类后，我们的员工就会回去上班，所以<color=blue>不用刻意安排没有岗位的员工</color>，只要考虑能力数值就行了"),
             Right(Kind.扫把魔女, "通过和人类的战斗，可以学习到一些人类文明的东西，这对推动我们的科学发展也有帮助，如果无法推进进度，请先<color=blue>尝试完成军事目标</color>")),
 
-        Tutorial(6, "规划",
+        Tutorial(Lesson.规划,
             Right(Kind.哥布林, "老大，我在人类村子的废墟里捡到一份计划书，字太多了，烤肉之前先拿给你看看"),
             Left(Kind.魔王, "我看看……《村庄发展五年规划》\n普及教育、完善医疗、修建道路、促进贸易……一个村子居然想得比魔王城还远"),
             Right(Kind.恶魔, "人类明明没有角也没有爪子，却那么难对付，难道靠的就是这些东西？"),
@@ -56,7 +56,7 @@ public static partial class Scripts
             Right(Kind.湖之妖精, "要办教育的话，我可以来教数学哦！一加一等于几这种题，我三次里能答对两次呢"),
             Left(Kind.魔王, "……你的心意我收到了，我会考虑的")),
 
-        Tutorial(7, "遗物与神器",
+        Tutorial(Lesson.遗物与神器,
             Right(Kind.哥布林, "老大，刚才打跑的人类掉了个东西，我咬过了，不能吃"),
             Left(Kind.扫把魔女, "这个东西用到了很多人类科技，我们目前生产不了，姑且就叫它<color=blue>人类遗物</color>吧"),
             Left(Kind.研究猿, "别咬了，这个做工相当精密。如果能多收集一些，说不定可以改造成我们用的装备"),
@@ -67,7 +67,7 @@ public static partial class Scripts
             Right(Kind.研究猿, "现在还<color=blue>新增了一个神器选项卡</color>，消耗人类遗物可以制造一些强大装备"),
             Right(Kind.研究猿, "虽然收集素材很费力，但是<color=blue>神器可以给我们带来永久性加强</color>")),
 
-        Tutorial(8, "时之沙",
+        Tutorial(Lesson.时之沙,
             Right(Kind.哥布林, "又到了最开心的捡东西环节，让我看看人类这次掉了什么……一瓶沙子？"),
             Left(Kind.魔王, "这不是<color=blue>时之沙</color>么，原来被人类捡去了，稍微修复一下又可以用时间魔法了"),
             Left(Kind.魔王, "时间魔法是只有魔王才能使用的秘术，可以保留现在的记忆，让时间倒流回过去，上次我就是靠它战略性撤退的"),
@@ -78,7 +78,7 @@ public static partial class Scripts
             Left(Kind.魔王, "消耗野望，可以升级一些极其强大的能力，对二周目后的游戏带来加强，反复使用时之沙获得野望升级，将会大大影响魔王军以后的能力"),
             Right(Kind.研究猿, "在<color=blue>神器界面将时之沙升至Lv1</color>后，就可以使用时之沙了，虽然也可以等下再用，但是<color=blue>初次游戏建议尽快使用</color>，以获得强大的能力")),
 
-        Tutorial(9, "领导力",
+        Tutorial(Lesson.领导力,
             Right(Kind.普利尼, "这个页面好眼熟，和时之沙的菜单长得差不多嘛，该不会是直接复制过来的吧"),
             Left(Kind.魔王, "这个是我专用的能力页面，刚才通过时之沙解锁了【魔王的野望】能力，现在每时刻可以获得领导力"),
             Left(Kind.魔王, "花费领导力也可以升级各种项目，并且这些升级效果和领导力本身都不会被时之沙重置"),

@@ -12,16 +12,16 @@ public sealed class Story : Manager
     public Element DialogueMenu => View.DialogueMenu;
 
     /// <summary>Starts a step of the tutorial, unless the tutorial is already that far.</summary>
-    public void StartTutorial(int step)
+    public void StartTutorial(Lesson step)
     {
-        if (Data.Teach < step) SetTutorial(step);
+        if (Data.Teach < (int)step) SetTutorial(step);
     }
 
     /// <summary>Starts a step of the tutorial even if that takes the tutorial back.</summary>
-    public void SetTutorial(int step)
+    public void SetTutorial(Lesson step)
     {
-        SwitchStory(Scripts.NameOfStep(step));
-        Data.Teach = step;
+        SwitchStory(Scripts.NameOfStep((int)step));
+        Data.Teach = (int)step;
     }
 
     /// <summary>Starts a script. The lines of one that is still open stay under it.</summary>

@@ -63,13 +63,13 @@ public sealed class Science : Manager
                 Story.SwitchStory("娱乐Story");
                 break;
             case Tech.位阶机制:
-                Story.StartTutorial(4);
+                Story.StartTutorial(Lesson.位阶);
                 break;
             case Tech.军备:
-                Story.StartTutorial(5);
+                Story.StartTutorial(Lesson.军事目标);
                 break;
             case Tech.行政规划:
-                Story.StartTutorial(6);
+                Story.StartTutorial(Lesson.规划);
                 break;
         }
     }

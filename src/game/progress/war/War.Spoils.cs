@@ -9,27 +9,27 @@ public sealed partial class War
     /// <summary>The targets that reach tier 1, 2, 3 and so on of <see cref="GameData.farthest"/>.</summary>
     static readonly int[] TierTargets = [16, 21, 23, 28, 32, 39, 41, 45, 47, 52, 58, 59, 63, 65, 70];
 
-    static readonly Dictionary<int, int> TutorialAfterTarget = new()
+    static readonly Dictionary<int, Lesson> TutorialAfterTarget = new()
     {
-        [10] = 7,
-        [12] = 8,
-        [25] = 12,
-        [28] = 13,
-        [31] = 14,
-        [34] = 15,
-        [37] = 16,
-        [40] = 17,
-        [47] = 18,
-        [49] = 19,
-        [52] = 20,
-        [58] = 21,
-        [59] = 22,
-        [62] = 23,
-        [72] = 24,
+        [10] = Lesson.遗物与神器,
+        [12] = Lesson.时之沙,
+        [25] = Lesson.电力,
+        [28] = Lesson.收买,
+        [31] = Lesson.组织,
+        [34] = Lesson.更强的遗物,
+        [37] = Lesson.NGO,
+        [40] = Lesson.演算力,
+        [47] = Lesson.稀有掉落,
+        [49] = Lesson.魔王回城,
+        [52] = Lesson.民意与议会,
+        [58] = Lesson.奥利哈康,
+        [59] = Lesson.装备,
+        [62] = Lesson.社会压力,
+        [72] = Lesson.盗墓贼的素材,
     };
 
     /// <summary>Two steps of the tutorial go by the tier first reached, however far the tutorial is.</summary>
-    static readonly Dictionary<int, int> TutorialAtTier = new() { [2] = 10, [3] = 11 };
+    static readonly Dictionary<int, Lesson> TutorialAtTier = new() { [2] = Lesson.里程碑, [3] = Lesson.劳动合同 };
 
     /// <summary>Each of these has to face its own hunter for <see cref="Achievement.你们等找瞧"/>.</summary>
     static readonly (int Target, Kind Member)[] Grudges = [(54, Kind.史莱姆), (56, Kind.哥布林), (57, Kind.吸血鬼), (59, Kind.恶魔), (60, Kind.幽灵)];
@@ -57,7 +57,7 @@ public sealed partial class War
     {
         int tier = TierTargets.IndexOf(target) + 1;
         if (tier > 0 && tier > Data.farthest) ReachTier(tier);
-        if (TutorialAfterTarget.TryGetValue(target, out int step)) Story.StartTutorial(step);
+        if (TutorialAfterTarget.TryGetValue(target, out var step)) Story.StartTutorial(step);
         if (target == LastTargetWithTheDemonLord) Data.WarMember.AsSpan(0, PartySize).Replace((int)Kind.魔王, (int)Kind.普利尼);
         if (target == TargetThatGivesEquipment && Data.Level(Equip.量产型工作服) <= 0)
         {
@@ -68,7 +68,7 @@ public sealed partial class War
     void ReachTier(int tier)
     {
         Data.farthest = tier;
-        if (TutorialAtTier.TryGetValue(tier, out int step)) Story.SetTutorial(step);
+        if (TutorialAtTier.TryGetValue(tier, out var step)) Story.SetTutorial(step);
     }
 
     void GrantAchievements(int target)
