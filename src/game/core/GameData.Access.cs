@@ -65,6 +65,12 @@ public sealed partial class GameData
     /// <summary>The tech is researched, or none is asked for.</summary>
     public bool Passes(Tech? gate) => gate is not { } tech || Has(tech);
 
+    /// <summary>The target is the one faced now, or was won before it.</summary>
+    public bool Reached(Target target) => WarNo >= (int)target;
+
+    /// <summary>The target was won this round.</summary>
+    public bool Won(Target target) => WarNo > (int)target;
+
     public bool Has(Milestone milestone) => Flag(milestone) >= 1;
 
     public bool Has(Achievement achievement) => Flag(achievement) >= 1;

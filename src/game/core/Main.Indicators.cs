@@ -3,7 +3,7 @@ namespace Dolvenmir.Core;
 // Calculation, popular will and social pressure. Each stays 0 until its war stage.
 public sealed partial class Main
 {
-    public const int FirstCalculationStage = 41, FirstWillStage = 53, FirstPressureStage = 63;
+    public const int FirstCalculationStage = (int)Target.VS术士, FirstWillStage = (int)Target.VS普通的鹿, FirstPressureStage = (int)Target.VS光之战士;
 
     static readonly int[] RankThresholds = [10, 25, 50, 100, 200, 300, 400, 500, 650, 800];
 

@@ -61,7 +61,7 @@ static class StaffSkillHelp
             "如果这个角色工作的场所可以生产碳，则对应物品的产量提升30%（复数持有则叠加）"
             + Expertise(g),
             "火焰、梅拉、亚基"),
-        new(Skill.通灵, g => "如果这个角色工作的场所可以生产灵魂" + When(g.Data.WarNo >= 57, "、灵石") + RaisesThem + Expertise(g)),
+        new(Skill.通灵, g => "如果这个角色工作的场所可以生产灵魂" + When(g.Data.Reached(Target.VS吸血鬼猎人), "、灵石") + RaisesThem + Expertise(g)),
         new(Skill.乐理, g => "如果这个角色工作的场所可以生产乐器" + g.With(Tech.音频数据化, "、多媒体") + RaisesThem + Expertise(g)),
         new(Skill.动物之友, g => "如果这个角色工作的场所拥有技能.养马" + g.With(Tech.陆行鸟, "、养鸟") + RaisesThem + Expertise(g)),
         new(Skill.爆破艺术, g => "如果这个角色工作的场所可以生产爆弹，则对应物品的产量提升30%（复数持有则叠加）" + Expertise(g)),

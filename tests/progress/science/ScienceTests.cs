@@ -76,7 +76,7 @@ public class ScienceTests
         Assert.Equal(397, rows.Count);
         Assert.All(rows, row => Assert.Equal(3, row.Length));
         Assert.Equal(Ids.All<Tech>(), rows.SelectMany(row => row).Select(cell => cell.Tech).OfType<Tech>().Order());
-        Assert.Equal(Enumerable.Range(0, 73), rows.SelectMany(row => row).Select(cell => cell.Target).OfType<int>());
+        Assert.Equal(Ids.All<Target>(), rows.SelectMany(row => row).Select(cell => cell.Target).OfType<Target>());
     }
 
     [Fact]

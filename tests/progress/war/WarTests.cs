@@ -22,6 +22,10 @@ public class WarTests
         foreach (var (resource, amount) in WarCatalogue.Find(game.Record.WarNo)?.Goods ?? []) game.Record.Stock(resource) = amount;
     }
 
+    // The current target is found by its place in the catalogue, and the rules name a target by its number.
+    [Fact]
+    public void EveryTargetStandsAtItsOwnNumber() => Assert.Equal(Ids.All<Target>(), WarCatalogue.All.Select(target => target.Target));
+
     [Fact]
     public void TheFirstTargetNeedsTheDemonLordAndTakesItsGoods()
     {

@@ -55,7 +55,7 @@ public static class BuildingCatalogue
         new(Building.鬼屋, BuildingList.环境, Tech.建筑改装, Recipe: Recipes.鬼屋, Page: BuildingPages.鬼屋, Skill.通灵, Skill.黑魔法, Skill.魔力感知),
         new(Building.地牢, BuildingList.环境, Tech.囚犯, Recipe: Recipes.地牢, Page: BuildingPages.地牢, Skill.通灵, Skill.巧匠, Skill.潜伏),
         new(Building.剧场, BuildingList.生产, Tech.演奏, Recipe: Recipes.剧场, Page: BuildingPages.剧场, Skill.乐理, Skill.文豪),
-        new(Building.军营, BuildingList.策略, r => r.WarNo >= 11, Recipe: Recipes.军营, Page: BuildingPages.军营, Skill.军神),
+        new(Building.军营, BuildingList.策略, r => r.Reached(Target.破坏城墙), Recipe: Recipes.军营, Page: BuildingPages.军营, Skill.军神),
         new(Building.炼金屋, BuildingList.生产, Tech.炼金, Recipe: Recipes.炼金屋, Page: BuildingPages.炼金屋, Skill.爆破艺术),
         new(Building.温室, BuildingList.生产, Tech.稀有植物, Recipe: Recipes.温室, Page: BuildingPages.温室, Skill.生长魔法),
         new(Building.议事堂, BuildingList.策略, r => r.Has(Tech.制定方针) && r.Round >= 2, Recipe: Recipes.议事堂, Page: BuildingPages.议事堂),

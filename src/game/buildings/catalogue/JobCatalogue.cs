@@ -269,8 +269,8 @@ public static class JobCatalogue
     [
         ("索敌", r => r.Has(Building.军营)),
         ("领导力", r => r.Round > 1),
-        ("电力", r => r.WarNo > 32),
-        ("演算力", r => r.WarNo >= 40),
+        ("电力", r => r.Won(Target.开辟航路)),
+        ("演算力", r => r.Reached(Target.VS程序员)),
         ("民意", r => r.WarNo >= Main.FirstWillStage),
         ("社会压力", r => r.WarNo >= Main.FirstPressureStage),
     ];

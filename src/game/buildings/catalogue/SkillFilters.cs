@@ -24,9 +24,9 @@ public static class SkillFilters
         (Skill.鉴定, r => r.Has(Tech.冶金术)),
         (Skill.潜伏, r => r.Has(Tech.大型据点)),
         (Skill.文豪, r => r.Has(Tech.媒体传播)),
-        (Skill.军神, r => r.WarNo >= 30 || r.Rank(Kind.无头骑士) >= 3),
+        (Skill.军神, r => r.Reached(Target.VS海贼) || r.Rank(Kind.无头骑士) >= 3),
         (Skill.技师, r => r.Has(Tech.机械结构)),
-        (Skill.冻结, r => r.WarNo > 43),
-        (Skill.电场, r => r.WarNo >= 50),
+        (Skill.冻结, r => r.Won(Target.VS猎人)),
+        (Skill.电场, r => r.Reached(Target.VS武器大师)),
     ];
 }

@@ -32,7 +32,7 @@ public static class InstitutionCatalogue
 
     public static readonly Institution[] Ngos =
     [
-        new(Ngo.红十字会, Res.伤药, 100_000, 50_000, WarNo: 38, LaterRes: Res.灵药),
+        new(Ngo.红十字会, Res.伤药, 100_000, 50_000, WarNo: (int)Target.VS重骑士, LaterRes: Res.灵药),
         new(Ngo.FFF团, Res.油气, 5_000, 50_000, Gate: Tech.异端审问),
         new(Ngo.蘑菇园, Res.料理, 5_000, 50_000, Gate: Tech.菌群),
         new(Ngo.同人社团, Res.文献, 10_000, 100_000, Gate: Tech.小薄本),

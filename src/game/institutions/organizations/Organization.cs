@@ -4,7 +4,7 @@ namespace Dolvenmir.Institutions;
 public sealed partial class Organization : Manager
 {
     /// <summary>The first organizations come once so many targets are won.</summary>
-    public const int FirstWarNo = 32;
+    public const int FirstWarNo = (int)Target.开辟航路;
 
     public Organization(Game game) : base(game)
     {

@@ -6,7 +6,7 @@ namespace Dolvenmir.Institutions;
 public sealed partial class Electric : Manager
 {
     /// <summary>Electricity comes once so many targets are won.</summary>
-    public const int FirstWarNo = 26;
+    public const int FirstWarNo = (int)Target.建立工业设施;
 
     public Electric(Game game) : base(game) => View = new(this, game);
 

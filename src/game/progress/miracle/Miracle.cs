@@ -3,7 +3,7 @@ namespace Dolvenmir.Progress;
 /// <summary>What relics buy. This file sells the artifacts and the time sand.</summary>
 public sealed partial class Miracle : Manager
 {
-    const int BaseCap = 5, TargetThatGivesTheTimeSand = 12;
+    const int BaseCap = 5, TargetThatGivesTheTimeSand = (int)Target.占领城市;
 
     static readonly Milestone[] CapMilestones =
         [Milestone.实力至上, Milestone.王之财宝, Milestone.十二试炼, Milestone.也不算很稀有, Milestone.亚特兰蒂斯遗产];

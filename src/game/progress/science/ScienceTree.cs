@@ -29,7 +29,7 @@ public sealed class ScienceTree : Manager
         foreach (var cell in TreeLayout.Rows().SelectMany(row => row))
         {
             if (cell.Tech is { } tech) View.AddScience(tech);
-            else if (cell.Target is { } target) View.AddWar(target);
+            else if (cell.Target is { } target) View.AddWar((int)target);
             else View.Line(cell.Arms);
         }
     }

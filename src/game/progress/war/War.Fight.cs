@@ -17,13 +17,13 @@ public sealed partial class War
     /// <summary>Opens the panel of the opponent who can be bought.</summary>
     public void 收买强度()
     {
-        if (Target?.Bribe is { } bribe) Staff.SwitchStaff(bribe.Member.ToString());
+        if (Current?.Bribe is { } bribe) Staff.SwitchStaff(bribe.Member.ToString());
     }
 
     public void WarStart()
     {
         ShowWar();
-        if (Target is not { } target || !WarCostOk || !WarStrengthOk)
+        if (Current is not { } target || !WarCostOk || !WarStrengthOk)
         {
             Help.GetHelp("未满足军备或军力要求");
             return;
@@ -50,11 +50,11 @@ public sealed partial class War
     void ShowBribe()
     {
         (var currency, double price, BribeCostOk) = 收买消耗();
-        if (Target?.Bribe is { } bribe) View.BribeGrid.Show(bribe.Member, Data.Weigh(currency, price), BribeSw);
+        if (Current?.Bribe is { } bribe) View.BribeGrid.Show(bribe.Member, Data.Weigh(currency, price), BribeSw);
         else View.BribeGrid.Hide();
     }
 
-    (Res Currency, double Price, BribeState State) 收买消耗() => Target?.Bribe is { Price: var price }
+    (Res Currency, double Price, BribeState State) 收买消耗() => Current?.Bribe is { Price: var price }
         ? (Res.货币, price, Data.Coin >= price ? BribeState.Affordable : BribeState.TooDear)
         : default;
 

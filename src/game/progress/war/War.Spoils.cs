@@ -3,41 +3,50 @@ namespace Dolvenmir.Progress;
 // What winning a target brings: relics, the story's next step, achievements.
 public sealed partial class War
 {
-    const int TargetThatGivesEquipment = 59;
-    const int FirstGreaterTarget = 34, FirstRareTarget = 47, SecondRareTarget = 58;
+    const int TargetThatGivesEquipment = (int)Target.VS恶魔猎人;
+    const int FirstGreaterTarget = (int)Target.VS勇者, FirstRareTarget = (int)Target.VS骑空士, SecondRareTarget = (int)Target.探索海底遗迹;
 
     /// <summary>The targets that reach tier 1, 2, 3 and so on of <see cref="GameData.farthest"/>.</summary>
-    static readonly int[] TierTargets = [16, 21, 23, 28, 32, 39, 41, 45, 47, 52, 58, 59, 63, 65, 70];
+    static readonly Target[] TierTargets =
+    [
+        Target.VS魔导师, Target.装饰魔王城, Target.和普利尼谈判, Target.海岸开发, Target.开辟航路,
+        Target.VS诅咒师, Target.VS术士, Target.VS驯兽师, Target.VS骑空士, Target.举办庆典,
+        Target.探索海底遗迹, Target.VS恶魔猎人, Target.VS光之战士, Target.VS爆肝工程师, Target.VS第七王子,
+    ];
 
-    static readonly Dictionary<int, Lesson> TutorialAfterTarget = new()
+    static readonly Dictionary<Target, Lesson> TutorialAfterTarget = new()
     {
-        [10] = Lesson.遗物与神器,
-        [12] = Lesson.时之沙,
-        [25] = Lesson.电力,
-        [28] = Lesson.收买,
-        [31] = Lesson.组织,
-        [34] = Lesson.更强的遗物,
-        [37] = Lesson.NGO,
-        [40] = Lesson.演算力,
-        [47] = Lesson.稀有掉落,
-        [49] = Lesson.魔王回城,
-        [52] = Lesson.民意与议会,
-        [58] = Lesson.奥利哈康,
-        [59] = Lesson.装备,
-        [62] = Lesson.社会压力,
-        [72] = Lesson.盗墓贼的素材,
+        [Target.VS四人小队] = Lesson.遗物与神器,
+        [Target.占领城市] = Lesson.时之沙,
+        [Target.VS领主] = Lesson.电力,
+        [Target.海岸开发] = Lesson.收买,
+        [Target.成立行政部门] = Lesson.组织,
+        [Target.VS勇者] = Lesson.更强的遗物,
+        [Target.VS狂战士] = Lesson.NGO,
+        [Target.VS程序员] = Lesson.演算力,
+        [Target.VS骑空士] = Lesson.稀有掉落,
+        [Target.VS武斗家] = Lesson.魔王回城,
+        [Target.举办庆典] = Lesson.民意与议会,
+        [Target.探索海底遗迹] = Lesson.奥利哈康,
+        [Target.VS恶魔猎人] = Lesson.装备,
+        [Target.VS五色战队] = Lesson.社会压力,
+        [Target.VS盗墓者] = Lesson.盗墓贼的素材,
     };
 
     /// <summary>Two steps of the tutorial go by the tier first reached, however far the tutorial is.</summary>
     static readonly Dictionary<int, Lesson> TutorialAtTier = new() { [2] = Lesson.里程碑, [3] = Lesson.劳动合同 };
 
     /// <summary>Each of these has to face its own hunter for <see cref="Achievement.你们等找瞧"/>.</summary>
-    static readonly (int Target, Kind Member)[] Grudges = [(54, Kind.史莱姆), (56, Kind.哥布林), (57, Kind.吸血鬼), (59, Kind.恶魔), (60, Kind.幽灵)];
+    static readonly (Target Target, Kind Member)[] Grudges =
+    [
+        (Target.VS高原魔女, Kind.史莱姆), (Target.VS哥布林杀手, Kind.哥布林), (Target.VS吸血鬼猎人, Kind.吸血鬼),
+        (Target.VS恶魔猎人, Kind.恶魔), (Target.VS除灵师, Kind.幽灵),
+    ];
 
     static (Relic[] Kinds, int Each) Drop(int target) => target switch
     {
         < FirstTargetWithDrops => ([], 0),
-        <= 12 => (Relics.Lesser, 1),
+        <= (int)Target.占领城市 => (Relics.Lesser, 1),
         < FirstGreaterTarget => (Relics.Lesser, target - 11),
         FirstRareTarget => ([Relic.绯绯色金], 1),
         SecondRareTarget => ([Relic.奥利哈康], 1),
@@ -55,9 +64,9 @@ public sealed partial class War
 
     void AdvanceStory(int target)
     {
-        int tier = TierTargets.IndexOf(target) + 1;
+        int tier = Array.IndexOf(TierTargets, (Target)target) + 1;
         if (tier > 0 && tier > Data.farthest) ReachTier(tier);
-        if (TutorialAfterTarget.TryGetValue(target, out var step)) Story.StartTutorial(step);
+        if (TutorialAfterTarget.TryGetValue((Target)target, out var step)) Story.StartTutorial(step);
         if (target == LastTargetWithTheDemonLord) Data.WarMember.AsSpan(0, PartySize).Replace((int)Kind.魔王, (int)Kind.普利尼);
         if (target == TargetThatGivesEquipment && Data.Level(Equip.量产型工作服) <= 0)
         {
@@ -73,12 +82,11 @@ public sealed partial class War
 
     void GrantAchievements(int target)
     {
-        const int concert = 9;
         Grant(Achievement.战斗开始);
-        if (target == concert && Party.Contains(Kind.边缘史莱姆)) Grant(Achievement.孤独摇滚);
+        if (target == (int)Target.举办演奏会 && Party.Contains(Kind.边缘史莱姆)) Grant(Achievement.孤独摇滚);
 
-        if (Data.Has(Achievement.你们等找瞧) || !Party.Any(member => Grudges.Contains((target, member)))) return;
+        if (Data.Has(Achievement.你们等找瞧) || !Party.Any(member => Grudges.Contains(((Target)target, member)))) return;
         Data.A18++;
-        if (target == Grudges[^1].Target && Data.A18 >= Grudges.Length) Grant(Achievement.你们等找瞧);
+        if (target == (int)Grudges[^1].Target && Data.A18 >= Grudges.Length) Grant(Achievement.你们等找瞧);
     }
 }

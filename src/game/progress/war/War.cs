@@ -3,7 +3,7 @@ namespace Dolvenmir.Progress;
 /// <summary>War targets and the search for relics. This file weighs the party and the stock against the current target.</summary>
 public sealed partial class War : Manager
 {
-    public const int PartySize = 3, FirstTargetWithDrops = 10, LastTargetWithTheDemonLord = 49;
+    public const int PartySize = 3, FirstTargetWithDrops = (int)Target.VS四人小队, LastTargetWithTheDemonLord = (int)Target.VS武斗家;
 
     public War(Game game) : base(game)
     {
@@ -36,7 +36,7 @@ public sealed partial class War : Manager
     Pager Pages { get; } = new();
 
     /// <summary>Null once every target is won.</summary>
-    WarTarget? Target => WarCatalogue.Find(Data.WarNo);
+    WarTarget? Current => WarCatalogue.Find(Data.WarNo);
 
     Kind[] Party => [.. Data.WarMember.Take(PartySize).Select(id => (Kind)id)];
 
@@ -61,7 +61,7 @@ public sealed partial class War : Manager
         View.ShowTarget(WarName(Data.WarNo), won: Data.WarNo);
         WarCost();
         WarStrength();
-        View.ShowStart(offered: Target != null, ready: WarCostOk && WarStrengthOk);
+        View.ShowStart(offered: Current != null, ready: WarCostOk && WarStrengthOk);
         View.ShowPressure(Data.WarNo >= Main.FirstPressureStage ? PressureText() : null);
         if (Party is [Kind.战斗猿 or Kind.研究猿 or Kind.程序猿, Kind.兽人, Kind.河童]) Grant(Achievement.MonkeyMagic);
     }
@@ -69,17 +69,17 @@ public sealed partial class War : Manager
     void WarCost()
     {
         var goods = 军备消耗();
-        WarCostOk = Target != null && goods.All(good => good.IsMet);
+        WarCostOk = Current != null && goods.All(good => good.IsMet);
         View.ShowGoods(goods);
         ShowBribe();
     }
 
-    Gauge[] 军备消耗() => [.. (Target?.Goods ?? []).Select(good => Data.Weigh(good.Resource, good.Amount))];
+    Gauge[] 军备消耗() => [.. (Current?.Goods ?? []).Select(good => Data.Weigh(good.Resource, good.Amount))];
 
     void WarStrength()
     {
         (WPow, WSpd, WInt) = (PartySum(StaffData.PowOf), PartySum(StaffData.SpdOf), PartySum(StaffData.IntOf));
-        var demand = Target?.Demand;
+        var demand = Current?.Demand;
         var gauges = demand == null ? [] : Weigh(demand);
         WarStrengthOk = demand != null && gauges.All(gauge => gauge.IsMet) && (!demand.SecondRound || Data.Round > 1);
         View.ShowParty(Party, $"能力合计 力{WPow} 速{WSpd} 智{WInt}");
