@@ -3,6 +3,19 @@ namespace Dolvenmir.Buildings;
 /// <summary>The building lists and pages, staff posts and jobs. This file keeps the lists and buys levels.</summary>
 public sealed partial class Build : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    Save Save => Game.Save;
+    UI UI => Game.UI;
+    Help Help => Game.Help;
+    Story Story => Game.Story;
+    StaffData StaffData => Game.StaffData;
+    Staff Staff => Game.Staff;
+    BuildData BuildData => Game.BuildData;
+    Electric Electric => Game.Electric;
+    Organization Organization => Game.Organization;
+    War War => Game.War;
+
     // Each list's buildings, in the order of the catalogue.
     static readonly BuildingEntry[][] Listed =
         [.. Enumerable.Range(0, (int)BuildingList.自动化 + 1).Select(list => BuildingCatalogue.All.Where(entry => (int)entry.List == list).ToArray())];

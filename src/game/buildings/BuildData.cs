@@ -3,6 +3,10 @@ namespace Dolvenmir.Buildings;
 /// <summary>The staff sums and usable skills of every building, derived from the record, and the buildings' names and prices.</summary>
 public sealed class BuildData(Game game) : Manager(game)
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    StaffData StaffData => Game.StaffData;
+
     public const int Slots = 3;
 
     /// <summary>Where organizations and NGOs begin among the ids of places.</summary>

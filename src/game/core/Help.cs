@@ -3,6 +3,9 @@ namespace Dolvenmir.Core;
 /// <summary>The one place through which the game talks to the player: messages, help texts and achievements.</summary>
 public sealed class Help : Manager
 {
+    // The managers it calls.
+    Staff Staff => Game.Staff;
+
     public Help(Game game) : base(game) => View = new(Screen);
 
     public HelpView View { get; }

@@ -3,6 +3,28 @@ namespace Dolvenmir.Core;
 /// <summary>The clock, the economy model and the navigation. This file starts, continues and ends a game.</summary>
 public sealed partial class Main : Manager
 {
+    // The managers it calls.
+    Save Save => Game.Save;
+    UI UI => Game.UI;
+    Help Help => Game.Help;
+    Story Story => Game.Story;
+    Item Item => Game.Item;
+    StaffData StaffData => Game.StaffData;
+    Staff Staff => Game.Staff;
+    Leader Leader => Game.Leader;
+    BuildData BuildData => Game.BuildData;
+    Build Build => Game.Build;
+    Electric Electric => Game.Electric;
+    Organization Organization => Game.Organization;
+    Parliament Parliament => Game.Parliament;
+    Plan Plan => Game.Plan;
+    Science Science => Game.Science;
+    War War => Game.War;
+    Miracle Miracle => Game.Miracle;
+    Museum Museum => Game.Museum;
+    ADBuff ADBuff => Game.ADBuff;
+    Net Net => Game.Net;
+
     public Main(Game game) : base(game)
     {
         site = new(game);

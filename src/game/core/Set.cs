@@ -3,6 +3,9 @@ namespace Dolvenmir.Core;
 /// <summary>The player's settings.</summary>
 public sealed class Set : Manager
 {
+    // The managers it calls.
+    Save Save => Game.Save;
+
     /// <summary>Stamped into every save. A save with a higher code is never written over.</summary>
     public const int VerCode = 69;
 

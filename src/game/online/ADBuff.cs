@@ -9,6 +9,11 @@ public enum Buff
 /// <summary>The two time buffs that a rewarded video grants, and the player's consent to the videos.</summary>
 public sealed class ADBuff : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    Save Save => Game.Save;
+    Help Help => Game.Help;
+
     public const int ADMAX = 30;
 
     const int Cooldown = 300, DoubledTicks = 7200, MostDoubledTicks = 3 * DoubledTicks;

@@ -3,6 +3,10 @@ namespace Dolvenmir.Online;
 /// <summary>What the game asks of its web server. This file holds the announcement, and what all requests share.</summary>
 public sealed partial class Net : Manager
 {
+    // The managers it calls.
+    Save Save => Game.Save;
+    Help Help => Game.Help;
+
     int NewsID;
 
     public Net(Game game) : base(game) => View = new(this, game);

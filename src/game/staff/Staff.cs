@@ -3,6 +3,17 @@ namespace Dolvenmir.Staffing;
 /// <summary>The roster, recruitment and the panel of each staff member. This file keeps the roster.</summary>
 public sealed partial class Staff : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    UI UI => Game.UI;
+    Help Help => Game.Help;
+    StaffData StaffData => Game.StaffData;
+    Leader Leader => Game.Leader;
+    Build Build => Game.Build;
+    Organization Organization => Game.Organization;
+    War War => Game.War;
+    Miracle Miracle => Game.Miracle;
+
     /// <summary>What the roster can be sorted by.</summary>
     public static readonly IReadOnlyList<(string Type, string Caption, Func<Game, Kind, long> Key)> SortKeys =
     [

@@ -3,6 +3,9 @@ namespace Dolvenmir.Staffing;
 /// <summary>The effective stats, wages and skills of every staff member, derived from the record.</summary>
 public sealed partial class StaffData(Game game) : Manager(game)
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+
     public long[] Pow { get; } = new long[100];
     public long[] Spd { get; } = new long[100];
     public long[] Int { get; } = new long[100];

@@ -3,6 +3,9 @@ namespace Dolvenmir.Core;
 /// <summary>Resources: their names, their storage caps and their rates. The economy model fills the stocks; this shows them.</summary>
 public sealed partial class Item : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+
     /// <summary>What each store, such as a level of 工程队, adds to the cap.</summary>
     public const int RoomInAStore = 100_000;
 

@@ -3,6 +3,12 @@ namespace Dolvenmir.Core;
 /// <summary>The save file, and the same text as export, import and cloud copy.</summary>
 public sealed partial class Save : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    UI UI => Game.UI;
+    Help Help => Game.Help;
+    Build Build => Game.Build;
+
     public const string FileName = "Save/SaveData.sav";
 
     const string NewerVersion = "存档版本号大于当前版本，无法存档";

@@ -3,6 +3,9 @@ namespace Dolvenmir.Core;
 /// <summary>Runs the tutorial and the side stories line by line, and replays those already seen.</summary>
 public sealed class Story : Manager
 {
+    // The managers it calls.
+    UI UI => Game.UI;
+
     // The script that runs or ran last, and the line that the next press shows.
     int StoryID, StoryStep;
 

@@ -3,6 +3,13 @@ namespace Dolvenmir.Institutions;
 /// <summary>Organizations and NGOs, the four kings and the guard. This file buys levels.</summary>
 public sealed partial class Organization : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    UI UI => Game.UI;
+    StaffData StaffData => Game.StaffData;
+    Staff Staff => Game.Staff;
+    Build Build => Game.Build;
+
     /// <summary>The first organizations come once so many targets are won.</summary>
     public const int FirstWarNo = (int)Target.开辟航路;
 

@@ -3,6 +3,9 @@ namespace Dolvenmir.Institutions;
 /// <summary>Bills and the execution points they tie up.</summary>
 public sealed class Parliament : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+
     const int TaxRatioLimit = 10;
 
     bool ParliamentIsBuild;

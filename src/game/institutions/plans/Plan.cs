@@ -3,6 +3,10 @@ namespace Dolvenmir.Institutions;
 /// <summary>Plans, which turn surplus goods into levels.</summary>
 public sealed partial class Plan : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    Item Item => Game.Item;
+
     const int MostLevelsAtOnce = 10;
 
     public Plan(Game game) : base(game) => View = new(this, game);

@@ -5,6 +5,11 @@ namespace Dolvenmir.Institutions;
 /// <summary>Generators and power consumers. Each has a built level, which is bought, and an active level, which is set.</summary>
 public sealed partial class Electric : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    Help Help => Game.Help;
+    Build Build => Game.Build;
+
     /// <summary>Electricity comes once so many targets are won.</summary>
     public const int FirstWarNo = (int)Target.建立工业设施;
 

@@ -3,6 +3,14 @@ namespace Dolvenmir.Progress;
 /// <summary>What relics buy. This file sells the artifacts and the time sand.</summary>
 public sealed partial class Miracle : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    UI UI => Game.UI;
+    Help Help => Game.Help;
+    StaffData StaffData => Game.StaffData;
+    Staff Staff => Game.Staff;
+    ReStart ReStart => Game.ReStart;
+
     const int BaseCap = 5, TargetThatGivesTheTimeSand = (int)Target.占领城市;
 
     static readonly Milestone[] CapMilestones =

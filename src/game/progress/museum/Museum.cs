@@ -3,6 +3,12 @@ namespace Dolvenmir.Progress;
 /// <summary>Statistics and achievements.</summary>
 public sealed class Museum : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    Item Item => Game.Item;
+    StaffData StaffData => Game.StaffData;
+    Plan Plan => Game.Plan;
+
     bool YabouIsBuild;
 
     public Museum(Game game) : base(game) => View = new(this, game);

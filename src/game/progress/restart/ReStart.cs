@@ -3,6 +3,10 @@ namespace Dolvenmir.Progress;
 /// <summary>Ambition, and the reset that starts the next round. This file is the menu, whose purchases only the reset makes real.</summary>
 public sealed partial class ReStart : Manager
 {
+    // The managers it calls.
+    Save Save => Game.Save;
+    Help Help => Game.Help;
+
     const int FirstRoundPoints = 5;
 
     readonly int[] YabouLvNow = new int[PerkCatalogue.All.Count];

@@ -3,6 +3,11 @@ namespace Dolvenmir.Progress;
 /// <summary>Research: the list of the techs within reach, and paying for one.</summary>
 public sealed class Science : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    Story Story => Game.Story;
+    Staff Staff => Game.Staff;
+
     const int HighestPlanPreset = 10;
 
     public Science(Game game) : base(game) => View = new(game);

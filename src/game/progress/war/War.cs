@@ -3,6 +3,13 @@ namespace Dolvenmir.Progress;
 /// <summary>War targets and the search for relics. This file weighs the party and the stock against the current target.</summary>
 public sealed partial class War : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    Help Help => Game.Help;
+    Story Story => Game.Story;
+    StaffData StaffData => Game.StaffData;
+    Staff Staff => Game.Staff;
+
     public const int PartySize = 3, FirstTargetWithDrops = (int)Target.VS四人小队, LastTargetWithTheDemonLord = (int)Target.VS武斗家;
 
     public War(Game game) : base(game)

@@ -3,6 +3,14 @@ namespace Dolvenmir.Staffing;
 /// <summary>The 大统领 tab. This file turns its pages and sells the leadership abilities.</summary>
 public sealed partial class Leader : Manager
 {
+    // The managers it calls.
+    Main Main => Game.Main;
+    UI UI => Game.UI;
+    Help Help => Game.Help;
+    Story Story => Game.Story;
+    Item Item => Game.Item;
+    StaffData StaffData => Game.StaffData;
+
     static readonly Ability[] StatAbilities =
         [Ability.攻击力, Ability.行动力, Ability.精神力, Ability.集中力, Ability.内卷力, Ability.强化力, Ability.动员力];
 
