@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Dolvenmir.Driving;
 
@@ -92,6 +93,19 @@ public sealed class VirtualScreen : IDisposable
 
     public void Keys(string keys) => Output("xdotool", "key", keys);
 
+    /// <summary>The window's size in pixels, as the X server has it.</summary>
+    public (int Width, int Height) WindowSize
+    {
+        get
+        {
+            var size = Regex.Match(Output("xdotool", "getwindowgeometry", window), @"Geometry: (\d+)x(\d+)");
+            return (int.Parse(size.Groups[1].Value), int.Parse(size.Groups[2].Value));
+        }
+    }
+
+    /// <summary>Sizes the window as a drag of its corner would, with no window manager to keep it to the program's minimum.</summary>
+    public void Resize(int width, int height) => Output("xdotool", "windowsize", window, $"{width}", $"{height}");
+
     /// <summary>Minimising is a window manager's work, so this starts one.</summary>
     public void Minimise()
     {
@@ -133,7 +147,15 @@ public sealed class VirtualScreen : IDisposable
 
     string FindWindow() => Output("xdotool", "search", "--onlyvisible", "--name", "^Dolvenmir").Trim();
 
-    string Output(string program, params string[] arguments) => Start(program, arguments).StandardOutput.ReadToEnd();
+    // A test may ask again and again while it waits, so each helper's pipes are let go as soon as it has answered.
+    string Output(string program, params string[] arguments)
+    {
+        using var helper = Start(program, arguments);
+        string output = helper.StandardOutput.ReadToEnd();
+        helper.WaitForExit();
+        started.Remove(helper);
+        return output;
+    }
 
     Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
     {

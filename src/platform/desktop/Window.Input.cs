@@ -31,6 +31,9 @@ public sealed unsafe partial class Window
                 or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 stage.NeedsPaint = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                KeepMinimumSize(input.window.data1, input.window.data2);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 stage.PointerGone();
                 break;
@@ -56,6 +59,14 @@ public sealed unsafe partial class Window
                 stage.Compose(input.edit.GetText() ?? "");
                 break;
         }
+    }
+
+    /// <summary>A window manager keeps the window to its minimum size; where there is none, nothing else does.</summary>
+    void KeepMinimumSize(int width, int height)
+    {
+        int least, lowest;
+        SDL_GetWindowMinimumSize(handle, &least, &lowest);
+        if (width < least || height < lowest) SDL_SetWindowSize(handle, Math.Max(width, least), Math.Max(height, lowest));
     }
 
     static Key? KeyOf(SDL_KeyboardEvent press)

@@ -9,7 +9,8 @@ namespace Dolvenmir.Platform.Desktop;
 /// <summary>The desktop window and its frame loop: about 60 updates a second, and a picture only when something changed.</summary>
 public sealed unsafe partial class Window : IDisposable
 {
-    const float SmallestScale = 0.6f, MostOfTheDisplay = 0.9f;
+    // At its smallest the window still shows body text, 16 units high, at 10 pixels.
+    const float SmallestScale = 10f / 16, MostOfTheDisplay = 0.9f;
 
     // Both divide half a second, so that a clock counting frames loses next to nothing.
     static readonly TimeSpan FrameInView = TimeSpan.FromSeconds(1.0 / 60), FrameOutOfView = TimeSpan.FromSeconds(1.0 / 10);
@@ -39,7 +40,7 @@ public sealed unsafe partial class Window : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         handle = SDL_CreateWindow(title, (int)(stageSize.Width * scale), (int)(stageSize.Height * scale), flags);
         if (handle == null) throw new StartException($"无法打开窗口。The window could not be opened: {SDL_GetError()}");
-        SDL_SetWindowMinimumSize(handle, (int)(stageSize.Width * least), (int)(stageSize.Height * least));
+        SDL_SetWindowMinimumSize(handle, (int)MathF.Ceiling(stageSize.Width * least), (int)MathF.Ceiling(stageSize.Height * least));
         SetIcon(icon);
     }
 

@@ -8,6 +8,10 @@ sealed class TextLayout
     const string NeverFirst = "，。、；：？！）》」』】〉”’…～%,.;:?!)]}";
     const string NeverLast = "（《「『【〈“‘([{";
 
+    // A sign stays with the number after it, and a number with the unit after it: "-10", "+5%", "1.5万", "3倍".
+    const string Signs = "+-−±";
+    const string Units = "%‰°℃万亿兆京垓倍级个次点秒天年名只项阶";
+
     readonly List<Letter> letters;
     readonly float size, scale;
     readonly bool bold;
@@ -99,8 +103,11 @@ sealed class TextLayout
     bool MayBreakBefore(int index)
     {
         int before = letters[index - 1].Code, after = letters[index].Code;
-        return !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before) && !(InWord(before) && InWord(after));
+        return !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before) && !(InWord(before) && InWord(after))
+            && !(Signs.Contains((char)before) && IsDigit(after)) && !(IsDigit(before) && Units.Contains((char)after));
 
         static bool InWord(int code) => code < 128 && (char.IsAsciiLetterOrDigit((char)code) || code == '.');
+
+        static bool IsDigit(int code) => code is >= '0' and <= '9';
     }
 }

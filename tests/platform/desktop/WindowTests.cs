@@ -56,6 +56,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void TheWindowGrowsBackToWhereBodyTextIsTenPixelsHigh()
+    {
+        int blank = screen.Picture;
+        var game = screen.OpenGame();
+        Until(() => screen.Picture != blank, "the start menu");
+        Until(() =>
+        {
+            // While it starts, the program may still put the window back to the size that it opened at.
+            if (screen.WindowSize == (540, 960)) screen.Resize(250, 300);
+            return screen.WindowSize == (338, 600);
+        }, "the window at its smallest");
+        screen.CloseWindow();
+        Assert.Equal(0, ExitCode(game));
+    }
+
+    [WindowFact]
     public void WithoutADisplayOrAChineseFontItSaysSoAndEnds()
     {
         screen.Folder.Write("fonts.conf", "<fontconfig/>");

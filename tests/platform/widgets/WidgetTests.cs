@@ -16,6 +16,9 @@ public class WidgetTests
     [InlineData("魔王领地，很大", "魔王领|地，很大")]
     [InlineData("魔王城（大）", "魔王城|（大）")]
     [InlineData("魔王城12345", "魔王城|12345")]
+    [InlineData("魔王城-10", "魔王城|-10")]
+    [InlineData("魔王城+5%", "魔王城|+5%")]
+    [InlineData("魔王城10万", "魔王城|10万")]
     [InlineData("魔王\n\n城\n", "魔王||城|")]
     public void LinesBreakWhereAReaderExpects(string text, string lines)
     {
