@@ -22,7 +22,7 @@ sealed class FakeServer : IDisposable
     public Settings Settings { get; }
     public ConcurrentQueue<(string File, NameValueCollection Fields)> Requests { get; } = [];
 
-    /// <summary>Answers in place of the protocol's, by file name.</summary>
+    /// <summary>Answers in place of the protocol's, by file name. A redirection's body is the address it names.</summary>
     public ConcurrentDictionary<string, (int Status, string Body)> Answers { get; } = [];
 
     /// <summary>Every answer waits for this.</summary>
@@ -75,6 +75,7 @@ sealed class FakeServer : IDisposable
             "cloudsave.php" => "存档成功",
             _ => stored,
         }));
+        if (exchange.Response.StatusCode is >= 300 and < 400) exchange.Response.RedirectLocation = body;
         try
         {
             exchange.Response.Close(Encoding.UTF8.GetBytes(body), willBlock: true);

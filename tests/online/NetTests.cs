@@ -141,11 +141,39 @@ public sealed class NetTests : IDisposable
     [Fact]
     public void AnEndlessReplyIsRefusedWithoutFillingTheField()
     {
-        server.Answers["cloudsaveread.php"] = (200, new string('x', Web.LongestReply + 1));
+        server.Answers["cloudsaveread.php"] = (200, new string('x', Limits.LongestText + 1));
         var game = Continue(r => r.UserName = "魔王");
         PressAndSettle(game, "设置", "存档管理", "导入", "读取云存档");
         Assert.Contains(game.Texts(), text => text.StartsWith("请求失败: "));
         Assert.Equal("", game.Game.Save.View.SaveTxt.Text);
+    }
+
+    [Theory]
+    [InlineData(302)]
+    [InlineData(307)]
+    public void ARedirectionIsAFailedRequestAndTheHostItNamesHearsNothing(int status)
+    {
+        using var elsewhere = new FakeServer();
+        foreach (string file in new[] { "loginmk2.php", "cloudsave.php" })
+        {
+            server.Answers[file] = (status, $"{elsewhere.Settings.Server}/Dolvenmir/{file}");
+        }
+        var game = Continue(r => (r.UserName, r.CloudSave) = ("魔王", 1));
+        LogIn(game, "勇者");
+        Assert.Empty(elsewhere.Requests);
+        Assert.Equal((false, "魔王", ""), (game.Game.Net.Login, game.Record.UserName, game.Record.CloudDateYMD));
+    }
+
+    [Fact]
+    public void AReplyIsLoggedOnOneShortLine()
+    {
+        const string forged = "\n2026-01-01T12:00:00 校验成功\r\n";
+        server.Answers["loginmk2.php"] = (200, "名字已被占用" + forged + new string('长', 1_300_000));
+        var game = Continue();
+        LogIn(game, "魔王");
+        string log = game.Folder.Read(Log.DebugFile);
+        Assert.Contains("名字已被占用\\n2026-01-01T12:00:00 校验成功\\n长长", log);
+        Assert.InRange(log.Length, 0, 2000);
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Dolvenmir.Online;
 /// <summary>What the game asks of its web server. This file holds the announcement, and what all requests share.</summary>
 public sealed partial class Net : Manager
 {
+    const int LongestLogLine = 300;
+
     // The managers it calls.
     Save Save => Game.Save;
     Help Help => Game.Help;
@@ -74,6 +76,12 @@ public sealed partial class Net : Manager
         return false;
     });
 
-    // The device identifier is the only proof of a login, and a server may echo it.
-    void Log(string line) => App.Log.Debug(ANDROID_ID == "" ? line : line.Replace(ANDROID_ID, "…", StringComparison.OrdinalIgnoreCase));
+    /// <summary>Logs a line that may hold a reply, as one line of a few hundred characters: a server must neither fill the log nor write lines of its own into it.</summary>
+    void Log(string line)
+    {
+        // The device identifier is the only proof of a login, and a server may echo it.
+        if (ANDROID_ID != "") line = line.Replace(ANDROID_ID, "…", StringComparison.OrdinalIgnoreCase);
+        line = line.ReplaceLineEndings("\\n");
+        App.Log.Debug(line.Length <= LongestLogLine ? line : $"{line[..LongestLogLine]}…（共 {line.Length} 字）");
+    }
 }

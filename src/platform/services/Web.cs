@@ -18,10 +18,13 @@ public sealed record WebReply(WebResult Result, string Body = "", string Error =
 /// <param name="server">The base address. With none, no request is made and each ends as a connection error.</param>
 public sealed class Web(string server)
 {
-    /// <summary>Far above any save text or announcement. A larger reply is a fault of the server's, and is not read on.</summary>
-    public const int LongestReply = 4 << 20;
-
-    static readonly Lazy<HttpClient> Client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LongestReply });
+    // A longer reply is a fault of the server's, and is not read on. The protocol has no redirection: one that is followed
+    // would take the player's name and save to whichever host it names.
+    static readonly Lazy<HttpClient> Client = new(() => new(new SocketsHttpHandler { AllowAutoRedirect = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = Limits.LongestText,
+    });
 
     CancellationTokenSource abandon = new();
     int pending;
@@ -71,7 +74,7 @@ public sealed class Web(string server)
         }
         catch (Exception fault)
         {
-            // A reply in an unknown character set, or a redirection to nowhere.
+            // A reply in an unknown character set.
             return new(WebResult.DataProcessingError, Error: fault.Message);
         }
     }
