@@ -57,6 +57,22 @@ public class ReStartTests
     }
 
     [Theory]
+    [InlineData(int.MaxValue, 30)]
+    [InlineData(int.MinValue, 0)]
+    public void CountersAtTheEndOfTheirRangeStayThereThroughAReset(int points, int targets)
+    {
+        using var game = Driver.Continue();
+        var r = game.Record;
+        (r.Round, r.Yabou, r.YabouAll, r.WarNo) = (int.MaxValue, points, int.MaxValue, targets);
+        game.Game.ReStart.YabouMenuOpen();
+        int cost = game.Game.ReStart.YabouCost(Perk.魔王的野望);
+        game.Game.ReStart.YabouLvUp(Perk.魔王的野望);
+        game.Game.ReStart.GameReStart();
+        Assert.Equal((int.MaxValue, int.MaxValue), (r.Round, r.YabouAll));
+        Assert.Equal(points > 0 ? int.MaxValue - cost : int.MinValue, r.Yabou);
+    }
+
+    [Theory]
     [InlineData(12, 0, 19, 0, 0, 2, "军事进度+2\n规划等级+0(Lv0)\n员工等级+0(Lv2)")]
     [InlineData(30, 1500, 20, 24_998, 3, 134, "军事进度+20\n规划等级+100(Lv1000)\n员工等级+6(Lv25000)\n组织等级+1(Lv20)\n广告加成+6%")]
     [InlineData(33, 9, 2500, 8998, 11, 157, "军事进度+23\n规划等级+0(Lv9)\n员工等级+8(Lv9000)\n组织等级+100(Lv2000)\n广告加成+20%")]
