@@ -26,30 +26,36 @@ public sealed record Settings
         var defaults = new Settings();
         return new()
         {
-            DataDir = found[nameof(DataDir)] ?? defaults.DataDir,
-            Server = found[nameof(Server)] ?? defaults.Server,
-            SaveKey = found[nameof(SaveKey)] ?? defaults.SaveKey,
-            CloudKey = found[nameof(CloudKey)] ?? defaults.CloudKey,
-            AdAppId = found[nameof(AdAppId)] ?? defaults.AdAppId,
-            AdAppKey = found[nameof(AdAppKey)] ?? defaults.AdAppKey,
-            AdPlacementId = found[nameof(AdPlacementId)] ?? defaults.AdPlacementId,
+            DataDir = Text(nameof(DataDir), defaults.DataDir),
+            Server = Text(nameof(Server), defaults.Server),
+            SaveKey = Text(nameof(SaveKey), defaults.SaveKey),
+            CloudKey = Text(nameof(CloudKey), defaults.CloudKey),
+            AdAppId = Text(nameof(AdAppId), defaults.AdAppId),
+            AdAppKey = Text(nameof(AdAppKey), defaults.AdAppKey),
+            AdPlacementId = Text(nameof(AdPlacementId), defaults.AdPlacementId),
         };
+
+        // A list or an object where a text belongs would read as no setting at all.
+        string Text(string name, string otherwise) => found.GetSection(name) is var setting && setting.GetChildren().Any()
+            ? throw new StartException($"设置文件无法读取。\nThe setting {name} must be a text, not a list or an object.")
+            : setting.Value ?? otherwise;
     }
 
+    // Going on with the defaults where a setting cannot be read could open another data folder, or make the save look damaged.
     static IConfiguration Read(string folder)
     {
+        const string file = "appsettings.json";
+        string path = Path.Combine(folder, file);
+
+        // Left to itself, the reader passes over a folder by this name as if there were no file, and waits for good on a pipe.
+        if (Directory.Exists(path) || DataFolder.IsSpecial(path)) throw new StartException($"设置文件无法读取。\n'{path}' is not a file.");
         try
         {
-            return new ConfigurationBuilder()
-                .SetBasePath(folder)
-                .AddJsonFile("appsettings.json", optional: true)
-                .AddEnvironmentVariables("DOLVENMIR_")
-                .Build();
+            return new ConfigurationBuilder().SetBasePath(folder).AddJsonFile(file, optional: true).AddEnvironmentVariables("DOLVENMIR_").Build();
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            // Going on with the defaults could open another data folder, or make the save look damaged.
-            throw new StartException($"设置文件无法读取。{fault.Message} {fault.GetBaseException().Message}");
+            throw new StartException($"设置文件无法读取。\n{fault.Message} {fault.GetBaseException().Message}");
         }
     }
 }

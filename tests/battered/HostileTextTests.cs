@@ -83,6 +83,46 @@ public class HostileTextTests(ITestOutputHelper output)
         Assert.Contains("appsettings.json", Assert.Throws<StartException>(() => Settings.Load(game.Folder.Root)).Message);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ \"DataDir\": { \"Path\": \"/home/maou\" } }")]
+    [InlineData("{ \"DataDir\": [\"/home/maou\"] }")]
+    public void ASettingsFileThatHoldsNoSettingsStopsTheStartWithAMessage(string? text)
+    {
+        using var game = new Driver();
+        if (text == null) Directory.CreateDirectory(game.Folder.PathOf("appsettings.json"));
+        else game.Folder.Write("appsettings.json", text);
+        Assert.StartsWith("设置文件无法读取。", Assert.Throws<StartException>(() => Settings.Load(game.Folder.Root)).Message);
+    }
+
+    [Fact]
+    public void TextsFarLongerThanAnyOfTheGamesAreRefusedEachWithItsOwnMessage()
+    {
+        // Each would be taken, were it not for the blanks that make it longer than any text that is read.
+        string blanks = new(' ', Limits.LongestText);
+        using var game = Driver.Continue(Records.Middle, r => r.Teach = 3);
+        var before = (game.Game, SaveText.Json(game.Record), game.Folder.Read(Save.FileName));
+
+        game.Game.Save.OpenImport();
+        game.Game.Save.View.SaveTxt.Text = Driver.Sealed(SaveText.Json(Records.Middle).Insert(1, blanks));
+        game.Press("导入存档/导入");
+        Assert.Equal("校验失败，可能没复制全或者存档被修改", game.Message);
+        game.Dismiss();
+
+        game.Game.Build.SwitchBuild(nameof(Building.魔王城));
+        game.Game.Build.OpenStaffInput();
+        game.Game.Build.StaffSet.StaffInputField.Text = $"0,{blanks}0,0";
+        game.Press("员工配置/导入");
+        Assert.Equal("格式不正确", game.Message);
+        game.Dismiss();
+
+        File.WriteAllText(game.Folder.PathOf("Save/StaffSet.txt"), $"Build{(int)Building.魔王城},0,0,{blanks}0|");
+        game.Game.Build.OpenStaffInput();
+        game.Press("预设1/应用");
+        Assert.Equal("格式不正确", game.Message);
+        Assert.Equal(before, (game.Game, SaveText.Json(game.Record), game.Folder.Read(Save.FileName)));
+    }
+
     [Fact]
     public void StaffConfigurations() => Restaff((game, random) =>
     {

@@ -106,6 +106,17 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Sizes the window as a drag of its corner would, with no window manager to keep it to the program's minimum.</summary>
     public void Resize(int width, int height) => Output("xdotool", "windowsize", window, $"{width}", $"{height}");
 
+    /// <summary>Waits for a message box of the game's and presses its button.</summary>
+    public void AnswerMessageBox()
+    {
+        // A box has the game's title and, unlike the game's window, no class; xdotool cannot find it by its name.
+        string box = "";
+        Until(() => (box = Output("xwininfo", "-root", "-children").Split('\n')
+            .Where(line => line.Contains("\"Dolvenmir") && line.Contains("\": () "))
+            .Select(line => line.Trim().Split(' ')[0]).FirstOrDefault() ?? "") != "", "a message box");
+        Output("xdotool", "key", "--window", box, "Return");
+    }
+
     /// <summary>Minimising is a window manager's work, so this starts one.</summary>
     public void Minimise()
     {

@@ -19,7 +19,8 @@ public sealed partial class Build
     /// <summary>Staffs the open building as the field says, whichever building the text was exported from.</summary>
     public void StaffInPut()
     {
-        if (StaffSetText.Parse(StaffSet.StaffInputField.Text) is not var (source, ids))
+        string text = StaffSet.StaffInputField.Text;
+        if (text.Length > Limits.LongestText || StaffSetText.Parse(text) is not var (source, ids))
         {
             Help.GetHelp("格式不正确");
             return;

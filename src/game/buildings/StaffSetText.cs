@@ -27,7 +27,8 @@ public static class StaffSetText
     /// <summary>The ids in a preset's line, for its preview. What is no number counts as 普利尼.</summary>
     public static int[] StaffOf(string line) => [.. Split(line).Skip(1).Take(BuildData.Slots).Select(part => Number(part) ?? 0)];
 
-    static string[] Split(string text) => text.Replace("|", "").Split(',', StringSplitOptions.TrimEntries);
+    // Past the building and three ids, the parts are only counted; the rest is left in one, however many commas it has.
+    static string[] Split(string text) => text.Replace("|", "").Split(',', BuildData.Slots + 2, StringSplitOptions.TrimEntries);
 
     static int? BuildingOf(string part) =>
         part.StartsWith(Prefix, StringComparison.Ordinal) && part[Prefix.Length..] is [_, ..] digits && digits.All(char.IsAsciiDigit)

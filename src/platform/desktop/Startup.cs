@@ -25,13 +25,16 @@ public static unsafe class Startup
 
     /// <summary>The folder that the system gives a program for the user's files.</summary>
     public static string UserFolder(string program) =>
-        SDL_GetPrefPath("", program) ?? throw new StartException($"找不到存档文件夹。There is no folder for saves; set DataDir. ({SDL_GetError()})");
+        SDL_GetPrefPath("", program) ?? throw new StartException($"找不到存档文件夹。\nThere is no folder for saves; set DataDir. ({SDL_GetError()})");
 
+    /// <summary>Tells on standard error and, where there is a display, in a box: a program started from a menu has no terminal.</summary>
     public static void Complain(string title, string message)
     {
         Console.Error.WriteLine(message);
-
-        // On Linux a program is started from a terminal; elsewhere there is none to read.
-        if (!OperatingSystem.IsLinux()) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+        if (MayHaveDisplay()) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
     }
+
+    // Left to look for itself, SDL has other libraries print complaints of their own.
+    internal static bool MayHaveDisplay() => !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") != "";
 }

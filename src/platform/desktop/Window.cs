@@ -28,7 +28,7 @@ public sealed unsafe partial class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!MayHaveDisplay() || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!Startup.MayHaveDisplay() || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new StartException("没有找到显示器，请在图形桌面中运行。No display was found: run this from a graphical desktop.");
         }
@@ -82,10 +82,6 @@ public sealed unsafe partial class Window : IDisposable
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
-
-    // Left to look for itself, SDL has other libraries print complaints of their own.
-    static bool MayHaveDisplay() => !OperatingSystem.IsLinux()
-        || Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") != "";
 
     void Frame(IApp app, float seconds)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Dolvenmir.Tests.Core;
@@ -69,6 +70,21 @@ public class SaveTests
     }
 
     [Fact]
+    public void ARecordWhoseSaveCouldNotBeReadBackIsNeitherTakenNorWritten()
+    {
+        var game = Saving();
+        var before = (game.Game, SaveText.Json(game.Record), game.Folder.Read(Save.FileName));
+        string name = new('魔', Limits.LongestText / 6);
+        Import(game, Driver.Sealed($"{{\"UserName\":\"{name}\"}}"));
+        Assert.Equal("存档内容已损坏，无法导入", game.Message);
+        Assert.Equal(before, (game.Game, SaveText.Json(game.Record), game.Folder.Read(Save.FileName)));
+
+        game.Record.UserName = name;
+        Assert.False(game.Game.Save.SaveGame());
+        Assert.Equal(before.Item3, game.Folder.Read(Save.FileName));
+    }
+
+    [Fact]
     public void AnImportPadsAndCutsArraysAndEmptiesWhatItLacksButTheRelics()
     {
         var game = Driver.Continue(r => (r.Relic[1], r.Yabou) = (7, 9));
@@ -94,6 +110,66 @@ public class SaveTests
         }
         Assert.Equal(damaged, Directory.GetFiles(game.Folder.PathOf("Save")).Order().Select(File.ReadAllText));
     }
+
+    [Fact]
+    public void ASaveFarLargerThanAnyIsSetAsideUnreadAndANewGameIsOffered()
+    {
+        var game = new Driver();
+        string path = game.Folder.PathOf(Save.FileName);
+        var largeFiles = new Action[]
+        {
+            // A sound game, but for the blanks that make it twice the largest file that is read.
+            () => game.Folder.Write(Save.FileName, Driver.Sealed(SaveText.Json(Records.Early).Insert(1, new string(' ', 2 * Limits.LongestText)))),
+            () =>
+            {
+                using var sparse = File.Create(path);
+                sparse.SetLength(3L << 30);
+            },
+        };
+        foreach (var write in largeFiles)
+        {
+            write();
+            long length = new FileInfo(path).Length;
+            game.Restart();
+            game.Press("继续游戏");
+            Assert.Contains("存档已损坏", game.Message);
+            game.Dismiss();
+            Assert.Equal(["开始菜单/新游戏", "开始菜单/导入"], game.Controls());
+            Assert.Equal(length, new FileInfo(Directory.GetFiles(game.Folder.PathOf("Save")).Max()!).Length);
+        }
+        game.Press("新游戏");
+        Assert.True(game.Game.Save.SaveGame());
+        Assert.Equal(3, Directory.GetFiles(game.Folder.PathOf("Save")).Length);
+    }
+
+    [Fact]
+    public async Task APipeOrADeviceInPlaceOfTheSaveIsRefusedAtOnceAndANewGameTakesItsPlace()
+    {
+        var game = new Driver();
+        string path = game.Folder.PathOf(Save.FileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        foreach (var make in new Action[] { () => Assert.Equal(0, mkfifo(path, 0b110_000_000)), () => File.CreateSymbolicLink(path, "/dev/zero") })
+        {
+            make();
+            game.Restart();
+            var continued = Task.Run(() => game.Press("继续游戏"));
+            if (await Task.WhenAny(continued, Task.Delay(TimeSpan.FromSeconds(30))) != continued)
+            {
+                // Lets the read that waits for a writer end, so that the test can.
+                using (new FileStream(path, FileMode.Open, FileAccess.Write)) Assert.Fail("继续游戏 waited on the pipe.");
+            }
+            Assert.StartsWith("无法读取存档，文件没有被改动。", game.Message);
+            game.Dismiss();
+            Assert.Equal(["开始菜单/继续游戏", "开始菜单/新游戏", "开始菜单/导入"], game.Controls());
+            game.Press("新游戏");
+            Assert.True(game.Game.Save.SaveGame());
+            Assert.True(game.Game.Save.LoadGame());
+            File.Delete(path);
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo(string path, uint mode);
 
     [Fact]
     public void ANewerSaveWithUnknownIdsStaysWhereItIs()

@@ -41,7 +41,9 @@ public sealed class WindowTests : IDisposable
         screen.Folder.Write(Save.FileName, old);
         var game = screen.OpenGame();
 
+        // Started from a menu, a second copy has no terminal to say why it ends: it says so in a box, and ends once it is read.
         var second = screen.StartGame();
+        screen.AnswerMessageBox();
         Assert.Equal(1, ExitCode(second));
         Assert.Contains("already running", second.StandardError.ReadToEnd());
         Assert.Equal(old, screen.Folder.Read(Save.FileName));
@@ -79,8 +81,26 @@ public sealed class WindowTests : IDisposable
         foreach (var (lack, complaint) in new[] { (noDisplay, "No display"), (noFonts, "fonts-noto-cjk") })
         {
             var game = screen.StartGame(lack);
+            if (lack != noDisplay) screen.AnswerMessageBox();
             Assert.Equal(1, ExitCode(game));
             Assert.Contains(complaint, game.StandardError.ReadToEnd());
+        }
+    }
+
+    [WindowFact]
+    public void ADataFolderThatCannotHoldASaveIsToldAtTheStart()
+    {
+        string file = screen.Folder.PathOf("a file");
+        File.WriteAllText(file, "");
+
+        // The folder itself can be made, but not the save's name in it.
+        string deep = screen.Folder.Root;
+        while (deep.Length < 4080) deep = Path.Combine(deep, new string('d', Math.Min(200, 4080 - deep.Length)));
+        foreach (string folder in new[] { file, "/dev/null", deep })
+        {
+            var game = screen.StartGame(("DOLVENMIR_DataDir", folder), ("DISPLAY", ""));
+            Assert.Equal(1, ExitCode(game));
+            Assert.Contains("cannot hold a save", game.StandardError.ReadToEnd());
         }
     }
 }

@@ -19,12 +19,10 @@ public sealed partial class Save
         try
         {
             // A file that cannot be read throws here, before anything is written over it.
-            var lines = App.Folder.Exists(file) ? ReadLines(file) : [""];
-            int stored = lines.FindIndex(IsOfOpenBuilding);
-            if (stored >= 0) lines[stored] = text;
-            else lines.Add(text);
-            WriteInSaveFolder(file, string.Join('\n', lines));
-            Help.GetHelp(stored >= 0 ? "已更新预设" : "已增加预设");
+            string lines = App.Folder.Exists(file) ? ReadLines(file) : "";
+            var stored = LineOfOpenBuilding(lines);
+            WriteInSaveFolder(file, stored is var (start, length) ? string.Concat(lines.AsSpan(0, start), text, lines.AsSpan(start + length)) : lines + "\n" + text);
+            Help.GetHelp(stored != null ? "已更新预设" : "已增加预设");
         }
         catch (IOException fault)
         {
@@ -52,8 +50,10 @@ public sealed partial class Save
         Remember("", []);
         try
         {
-            if (ReadLines(PresetFile(preset)).Find(IsOfOpenBuilding) is { } line)
+            string lines = ReadLines(PresetFile(preset));
+            if (LineOfOpenBuilding(lines) is var (start, length))
             {
+                string line = lines.Substring(start, length);
                 Remember(line, StaffSetText.StaffOf(line));
                 return;
             }
@@ -73,7 +73,17 @@ public sealed partial class Save
         }
     }
 
-    bool IsOfOpenBuilding(string line) => StaffSetText.IsOf(line, Build.ShowBuildID);
+    /// <summary>Where the first line of the open building begins, and its length. The lines are looked at one by one, so that a file of empty lines costs no more than its text.</summary>
+    (int Start, int Length)? LineOfOpenBuilding(string lines)
+    {
+        for (int start = 0, end; ; start = end + 1)
+        {
+            end = lines.IndexOf('\n', start) is >= 0 and var found ? found : lines.Length;
+            if (StaffSetText.IsOf(lines[start..end], Build.ShowBuildID)) return (start, end - start);
+            if (end == lines.Length) return null;
+        }
+    }
 
-    List<string> ReadLines(string file) => [.. App.Folder.Read(file).ReplaceLineEndings("\n").Split('\n')];
+    /// <summary>The file's text with each line ended by a line feed.</summary>
+    string ReadLines(string file) => App.Folder.Read(file).ReplaceLineEndings("\n");
 }

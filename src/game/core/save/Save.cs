@@ -23,7 +23,8 @@ public sealed partial class Save : Manager
 
     public bool SaveExists() => App.Folder.Exists(FileName);
 
-    public void SaveCheck() => Main.StartMenu.Offer(canContinue: SaveExists());
+    /// <summary>A pipe or a device in the save's place holds no game, and a new game's first save takes its place.</summary>
+    public void SaveCheck() => Main.StartMenu.Offer(canContinue: SaveExists(), canBegin: !SaveExists() || DataFolder.IsSpecial(App.Folder.PathOf(FileName)));
 
     /// <summary>Writes the running game and answers whether it did. A run of failures is told only once.</summary>
     public bool SaveGame()
@@ -58,7 +59,7 @@ public sealed partial class Save : Manager
         try
         {
             var scratch = Data.Copy();
-            bool parsed = Unseal(App.Folder.Read(FileName)) is { } json && SaveText.TryOverlay(json, scratch);
+            bool parsed = ReadWithinLimit() is { } text && Unseal(text) is { } json && SaveText.TryOverlay(json, scratch);
             if (parsed && RecordCheck.Fault(scratch) == null)
             {
                 Data.Overwrite(scratch, GameData.Fields);
@@ -93,7 +94,8 @@ public sealed partial class Save : Manager
 
     public void InPortSave()
     {
-        if (Unseal(View.SaveTxt.Text.Replace("\r", "").Replace("\n", "").Trim()) is not { } json)
+        string pasted = View.SaveTxt.Text;
+        if (pasted.Length > Limits.LongestText || Unseal(pasted.Replace("\r", "").Replace("\n", "").Trim()) is not { } json)
         {
             Help.GetHelp("校验失败，可能没复制全或者存档被修改");
             return;
@@ -130,6 +132,20 @@ public sealed partial class Save : Manager
         catch (IOException fault)
         {
             Help.GetHelp($"无法重置，存档没有被改动\n{fault.Message}");
+        }
+    }
+
+    /// <summary>The save's text; null for a file far larger than any save, which is damaged and is not read.</summary>
+    string? ReadWithinLimit()
+    {
+        try
+        {
+            return App.Folder.Read(FileName);
+        }
+        catch (FileTooLargeException)
+        {
+            App.Log.Debug("存档过大");
+            return null;
         }
     }
 

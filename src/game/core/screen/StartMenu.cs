@@ -25,7 +25,7 @@ public sealed class StartMenu : Element
     public Button ButtonContinueGame { get; }
     public Button ButtonNewGame { get; }
 
-    public void Offer(bool canContinue) => (ButtonContinueGame.Visible, ButtonNewGame.Visible) = (canContinue, !canContinue);
+    public void Offer(bool canContinue, bool canBegin) => (ButtonContinueGame.Visible, ButtonNewGame.Visible) = (canContinue, canBegin);
 
     static Button Big(string caption, Action press) =>
         Button(caption, press, ButtonColor.Action).Tall(66).With(button => button.Caption.Bold().FontSize = 24);
