@@ -27,11 +27,11 @@ static class Program
         catch (IOException fault)
         {
             // Told now, and not at the first save, after the player has played for nothing.
-            throw new StartException($"存档文件夹无法使用，请检查设置 DataDir。\nThe data folder {folder.Root} cannot hold a save: {fault.Message}");
+            throw new StartException($"存档文件夹无法使用，请检查设置 DataDir\nThe data folder {folder.Root} cannot hold a save: {fault.Message}");
         }
         if (!folder.TryClaim(out var claim))
         {
-            throw new StartException($"游戏已经在运行了。\nDolvenmir is already running on the data folder {folder.Root}.");
+            throw new StartException($"游戏已经在运行了\nDolvenmir is already running on the data folder {folder.Root}.");
         }
         using (claim)
         {

@@ -37,7 +37,7 @@ public sealed record Settings
 
         // A list or an object where a text belongs would read as no setting at all.
         string Text(string name, string otherwise) => found.GetSection(name) is var setting && setting.GetChildren().Any()
-            ? throw new StartException($"设置文件无法读取。\nThe setting {name} must be a text, not a list or an object.")
+            ? throw new StartException($"设置文件无法读取\nThe setting {name} must be a text, not a list or an object.")
             : setting.Value ?? otherwise;
     }
 
@@ -48,14 +48,14 @@ public sealed record Settings
         string path = Path.Combine(folder, file);
 
         // Left to itself, the reader passes over a folder by this name as if there were no file, and waits for good on a pipe.
-        if (Directory.Exists(path) || DataFolder.IsSpecial(path)) throw new StartException($"设置文件无法读取。\n'{path}' is not a file.");
+        if (Directory.Exists(path) || DataFolder.IsSpecial(path)) throw new StartException($"设置文件无法读取\n'{path}' is not a file.");
         try
         {
             return new ConfigurationBuilder().SetBasePath(folder).AddJsonFile(file, optional: true).AddEnvironmentVariables("DOLVENMIR_").Build();
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"设置文件无法读取。\n{fault.Message} {fault.GetBaseException().Message}");
+            throw new StartException($"设置文件无法读取\n{fault.Message} {fault.GetBaseException().Message}");
         }
     }
 }

@@ -92,7 +92,7 @@ public class HostileTextTests(ITestOutputHelper output)
         using var game = new Driver();
         if (text == null) Directory.CreateDirectory(game.Folder.PathOf("appsettings.json"));
         else game.Folder.Write("appsettings.json", text);
-        Assert.StartsWith("设置文件无法读取。", Assert.Throws<StartException>(() => Settings.Load(game.Folder.Root)).Message);
+        Assert.StartsWith("设置文件无法读取\n", Assert.Throws<StartException>(() => Settings.Load(game.Folder.Root)).Message);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public static unsafe class Startup
 
     /// <summary>The folder that the system gives a program for the user's files.</summary>
     public static string UserFolder(string program) =>
-        SDL_GetPrefPath("", program) ?? throw new StartException($"找不到存档文件夹。\nThere is no folder for saves; set DataDir. ({SDL_GetError()})");
+        SDL_GetPrefPath("", program) ?? throw new StartException($"找不到存档文件夹\nThere is no folder for saves; set DataDir. ({SDL_GetError()})");
 
     /// <summary>Tells on standard error and, where there is a display, in a box: a program started from a menu has no terminal.</summary>
     public static void Complain(string title, string message)

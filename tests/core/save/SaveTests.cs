@@ -158,7 +158,7 @@ public class SaveTests
                 // Lets the read that waits for a writer end, so that the test can.
                 using (new FileStream(path, FileMode.Open, FileAccess.Write)) Assert.Fail("继续游戏 waited on the pipe.");
             }
-            Assert.StartsWith("无法读取存档，文件没有被改动。", game.Message);
+            Assert.StartsWith("无法读取存档，文件没有被改动\n", game.Message);
             game.Dismiss();
             Assert.Equal(["开始菜单/继续游戏", "开始菜单/新游戏", "开始菜单/导入"], game.Controls());
             game.Press("新游戏");
