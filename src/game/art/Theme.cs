@@ -29,4 +29,18 @@ public static class Theme
     // Each shade has a contrast of 4.5 or more on its ground.
     public static readonly Palette OnNight = new(Red, Blue: Color.Rgb(0x8fbcff), Orange: Color.Rgb(0xffb35c), Grey: Dim);
     public static readonly Palette OnPaper = new(Color.Rgb(0xb8232f), Color.Rgb(0x1d4fc4), Color.Rgb(0x9c5200), Color.Rgb(0x6a6378));
+
+    static readonly Color Scrollbar = Color.Rgb(0x8d82bd);
+
+    public static readonly Chrome Chrome = new()
+    {
+        Hover = Color.White.WithOpacity(0.1f),
+        Pressed = Color.Black.WithOpacity(0.22f),
+        Shadow = Color.Black.WithOpacity(0.3f),
+        ScrollTrack = Scrollbar.WithOpacity(0.16f),
+        ScrollThumb = Scrollbar.WithOpacity(0.7f),
+        ScrollThumbHovered = Scrollbar,
+        Knob = Color.White,
+        Pin = Color.Black.WithOpacity(0.7f),
+    };
 }

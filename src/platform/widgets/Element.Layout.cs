@@ -14,13 +14,13 @@ public partial class Element
     public Edges Padding { get; set => Reshape(ref field, value); }
 
     /// <summary>Its share of the room left over in a row or column.</summary>
-    public float Weight { get; set; }
+    public float Weight { get; set => Reshape(ref field, value); }
 
     /// <summary>Its place in the room the parent gives it; unset, the parent decides.</summary>
-    public Align? AlignX { get; set; }
+    public Align? AlignX { get; set => Reshape(ref field, value); }
 
     /// <inheritdoc cref="AlignX"/>
-    public Align? AlignY { get; set; }
+    public Align? AlignY { get; set => Reshape(ref field, value); }
 
     /// <summary>Where it stands in its parent, as of the last layout.</summary>
     public Rect Bounds { get; private set; }

@@ -28,10 +28,10 @@ public partial class Element : IEnumerable<Element>
 
     public Color Fill { get; set => Restyle(ref field, value); }
     public Color Border { get; set => Restyle(ref field, value); }
-    public float Radius { get; set; }
+    public float Radius { get; set => Restyle(ref field, value); }
 
     /// <summary>How far the shadow of its fill shows below it.</summary>
-    public float Lift { get; set; }
+    public float Lift { get; set => Restyle(ref field, value); }
 
     public float Opacity { get; set => Restyle(ref field, value); } = 1;
 
@@ -48,7 +48,7 @@ public partial class Element : IEnumerable<Element>
     public bool Solid { get; set; }
 
     /// <summary>Whether the pointer lightens and darkens it; a backdrop that closes on a click does not.</summary>
-    public bool ShowsHover { get; set; } = true;
+    public bool ShowsHover { get; set => Restyle(ref field, value); } = true;
 
     public virtual bool IsControl => OnPress != null || Hold != null;
 
@@ -166,14 +166,14 @@ public partial class Element : IEnumerable<Element>
         if (!Visible || Opacity <= 0 || !painter.Sees(Bounds.Moved(Offset.X, Offset.Y))) return;
         var box = new Rect(0, 0, Bounds.Width, Bounds.Height);
         painter.Enter(Bounds.X + Offset.X, Bounds.Y + Offset.Y, box, Opacity);
-        if (Lift > 0 && !Fill.IsClear) painter.Box(box.Moved(0, Lift), Radius, Color.Black.WithOpacity(0.3f));
+        if (Lift > 0 && !Fill.IsClear) painter.Box(box.Moved(0, Lift), Radius, stage.Chrome.Shadow);
         painter.Box(box, Radius, Fill);
         painter.Outline(box, Radius, Border);
         Draw(painter, box);
         PaintChildren(painter, stage);
         if (ShowsHover && IsControl && stage.Hovered == this)
         {
-            painter.Box(box, Radius, stage.Pressed == this ? Color.Black.WithOpacity(0.22f) : Color.White.WithOpacity(0.1f));
+            painter.Box(box, Radius, stage.Pressed == this ? stage.Chrome.Pressed : stage.Chrome.Hover);
         }
         painter.Leave();
     }

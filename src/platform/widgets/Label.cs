@@ -24,17 +24,25 @@ public class Label(string text = "", float fontSize = 18) : Element
     public bool Wraps { get; set => Reshape(ref field, value); } = true;
     public float LineSpacing { get; set => Reshape(ref field, value); } = 1.4f;
     public Color Color { get; set => Restyle(ref field, value); } = Color.White;
-    public Palette? Palette { get; set; }
-    public Align Justify { get; set; } = Align.Start;
+    public Palette? Palette { get; set => Restyle(ref field, value); }
+    public Align Justify { get; set => Restyle(ref field, value); } = Align.Start;
 
     /// <summary>Where the lines stand when the label is taller than they are.</summary>
-    public Align Anchor { get; set; } = Align.Centre;
+    public Align Anchor { get; set => Restyle(ref field, value); } = Align.Centre;
 
     /// <summary>Continues in a further column after this many lines; 0 for a single column.</summary>
     public int LinesPerColumn { get; set => Reshape(ref field, value); }
 
-    /// <summary>Set these before the first layout.</summary>
-    public Mark[] Marks { get; set; } = [];
+    public Mark[] Marks
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            (field, letters) = (value, null);
+            Relayout();
+        }
+    } = [];
 
     /// <summary>The size the text was given by the last layout.</summary>
     public float DrawnSize { get; private set; }

@@ -10,16 +10,16 @@ public class LongPressEventTrigger(Action fire)
     public float Threshold { get; set; } = 0.5f;
 
     /// <summary>Clearing this stops the repeat although the pointer is still down.</summary>
-    public bool isPointerDown { get; set; }
+    public bool IsPointerDown { get; set; }
 
     /// <summary>It fired during this press, so letting go is no click.</summary>
     public bool Fired { get; private set; }
 
-    internal void Begin() => (isPointerDown, Fired, held) = (true, false, 0);
+    internal void Begin() => (IsPointerDown, Fired, held) = (true, false, 0);
 
     internal void Update(float seconds)
     {
-        if (!isPointerDown) return;
+        if (!IsPointerDown) return;
         held += seconds;
         if (!Fired && held > Threshold)
         {
@@ -27,7 +27,7 @@ public class LongPressEventTrigger(Action fire)
             FirstFire();
             fire();
         }
-        if (!isPointerDown || !Fired) return;
+        if (!IsPointerDown || !Fired) return;
         sinceRepeat += seconds;
         if (!RepeatIsDue(sinceRepeat)) return;
         sinceRepeat = 0;

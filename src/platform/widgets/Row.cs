@@ -8,7 +8,7 @@ public class Row : Element
     public float Gap { get; }
 
     /// <summary>Where the children stand when none of them grows.</summary>
-    public Align Justify { get; set; } = Align.Start;
+    public Align Justify { get; set => Reshape(ref field, value); } = Align.Start;
 
     protected override Size MeasureContent(float maxWidth)
     {

@@ -4,7 +4,6 @@ namespace Dolvenmir.Platform.Widgets;
 public sealed class ScrollView : Element
 {
     const float Gutter = 12, BarWidth = 6, ShortestThumb = 32;
-    static readonly Color BarColor = Color.Rgb(0x8d82bd);
 
     readonly Element content;
     float position;
@@ -74,7 +73,7 @@ public sealed class ScrollView : Element
         var track = new Rect(Bounds.Width - BarWidth - 2, Radius, BarWidth, Bounds.Height - 2 * Radius);
         float squeeze = track.Height / Bounds.Height;
         var thumb = track with { Y = track.Y + ThumbTop * squeeze, Height = ThumbLength * squeeze };
-        painter.Box(track, BarWidth / 2, BarColor.WithOpacity(0.16f));
-        painter.Box(thumb, BarWidth / 2, BarColor.WithOpacity(stage.Hovered == this ? 1 : 0.7f));
+        painter.Box(track, BarWidth / 2, stage.Chrome.ScrollTrack);
+        painter.Box(thumb, BarWidth / 2, stage.Hovered == this ? stage.Chrome.ScrollThumbHovered : stage.Chrome.ScrollThumb);
     }
 }

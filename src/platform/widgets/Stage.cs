@@ -1,7 +1,7 @@
 namespace Dolvenmir.Platform.Widgets;
 
 /// <summary>The root of a screen. It lays the tree out, hands it the pointer and the keys, and steps its animations.</summary>
-public sealed class Stage(Size size, IClipboard clipboard) : Element
+public sealed class Stage(Size size, IClipboard clipboard, Chrome chrome) : Element
 {
     const float DragSlop = 8, WheelStep = 72;
 
@@ -11,6 +11,7 @@ public sealed class Stage(Size size, IClipboard clipboard) : Element
     ScrollView? draggable;
 
     public Size Size => size;
+    public Chrome Chrome => chrome;
     public bool NeedsPaint { get; set; } = true;
     public Element? Hovered { get; private set => Restyle(ref field, value); }
     public Element? Pressed { get; private set => Restyle(ref field, value); }
@@ -65,7 +66,7 @@ public sealed class Stage(Size size, IClipboard clipboard) : Element
         if (Pressed is { Hold: { } hold } held)
         {
             // A control that has been hidden or covered, be it by its own hold, is held no longer.
-            if (ElementAt(pointer) != held) hold.isPointerDown = false;
+            if (ElementAt(pointer) != held) hold.IsPointerDown = false;
             hold.Update(seconds);
         }
         for (int i = 0; i < tasks.Count; i++)
@@ -113,7 +114,7 @@ public sealed class Stage(Size size, IClipboard clipboard) : Element
     {
         pointer = to;
         Hovered = ElementAt(to);
-        if (Hovered != Pressed) Pressed?.Hold?.isPointerDown = false;
+        if (Hovered != Pressed) Pressed?.Hold?.IsPointerDown = false;
         if (drag == null && draggable is { } list && Math.Abs(to.Y - downAt.Y) > DragSlop)
         {
             Release();
@@ -162,7 +163,7 @@ public sealed class Stage(Size size, IClipboard clipboard) : Element
     Element? Release()
     {
         var pressed = Pressed;
-        pressed?.Hold?.isPointerDown = false;
+        pressed?.Hold?.IsPointerDown = false;
         (Pressed, drag, draggable) = (null, null, null);
         return pressed;
     }

@@ -15,7 +15,8 @@ public sealed class Toggle(ToggleState state) : Element
         float radius = track.Height / 2;
         var knob = new Point(State.On ? track.Right - radius : track.X + radius, track.Y + radius);
         painter.Box(track, radius, State.Track);
-        painter.Circle(knob, radius - 3, Color.White);
-        if (State.Pinned) painter.Circle(knob, radius / 3, Color.Black.WithOpacity(0.7f));
+        var chrome = Stage!.Chrome;
+        painter.Circle(knob, radius - 3, chrome.Knob);
+        if (State.Pinned) painter.Circle(knob, radius / 3, chrome.Pin);
     }
 }

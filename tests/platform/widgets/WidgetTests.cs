@@ -2,9 +2,14 @@ namespace Dolvenmir.Tests.Platform;
 
 public class WidgetTests
 {
-    readonly IClipboard clipboard = new Driver().Clipboard;
+    readonly Clipboard clipboard = new();
 
-    Stage StageOf(Element content) => new Stage(new(200, 200), clipboard) { content }.With(stage => stage.Layout());
+    Stage StageOf(Element content) => new Stage(new(200, 200), clipboard, Theme.Chrome) { content }.With(stage => stage.Layout());
+
+    sealed class Clipboard : IClipboard
+    {
+        public string Text { get; set; } = "";
+    }
 
     [Theory]
     [InlineData("a<color=red>b<color=blue>c</color></color><s>d</s><size=18>e</size>", "abcde")]
@@ -133,5 +138,44 @@ public class WidgetTests
         Assert.False(stage.NeedsPaint);
         shown.Text = "b";
         Assert.True(stage.NeedsPaint);
+    }
+
+    [Fact]
+    public void ASettingChangedAfterALayoutReshapesTheNextOne()
+    {
+        Element left = new Element().Grow(), right = new Element().Grow();
+        var label = new Label("魔王", 10).NoWrap();
+        var stage = StageOf(new Column { new Row(gap: 0) { left, right }.Tall(20), new Row { label } });
+        Assert.Equal((100, 100), (left.Bounds.Width, right.Bounds.Width));
+        float plain = label.Bounds.Width;
+
+        right.Weight = 3;
+        label.Marks = [new("王") { Size = 30 }];
+        stage.Layout();
+        Assert.Equal((50, 150), (left.Bounds.Width, right.Bounds.Width));
+        Assert.True(label.Bounds.Width > plain + 10);
+    }
+
+    [Fact]
+    public void EverySettingOfLayoutOrLookAsksForANewPicture()
+    {
+        var label = new Label("魔王");
+        var row = new Row { label };
+        var stage = StageOf(row);
+        (string Name, Action Change)[] changes =
+        [
+            ("Weight", () => label.Weight = 1), ("AlignX", () => label.AlignX = Align.End), ("AlignY", () => label.AlignY = Align.End),
+            ("Radius", () => label.Radius = 4), ("Lift", () => label.Lift = 2), ("ShowsHover", () => label.ShowsHover = false),
+            ("Palette", () => label.Palette = Theme.OnPaper), ("Justify", () => label.Justify = Align.End),
+            ("Anchor", () => label.Anchor = Align.End), ("Marks", () => label.Marks = [new("王") { Bold = true }]),
+            ("Row.Justify", () => row.Justify = Align.End),
+        ];
+        foreach (var (name, change) in changes)
+        {
+            stage.Layout();
+            stage.NeedsPaint = false;
+            change();
+            Assert.True(stage.NeedsPaint, name);
+        }
     }
 }

@@ -25,7 +25,7 @@ public sealed class Screen
             }.Tall(2 * TabHeight + TabGap),
             new Element { new Column { new Element { pages.Values, sheets }.Grow(), Side }, Talk }.Grow(),
         }.Pad(8).Hidden();
-        Stage = new Stage(Size, clipboard) { Play, Start, modals, Notices, Effects }.Filled(Theme.Night);
+        Stage = new Stage(Size, clipboard, Theme.Chrome) { Play, Start, modals, Notices, Effects }.Filled(Theme.Night);
     }
 
     public Stage Stage { get; }
