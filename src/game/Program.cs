@@ -36,7 +36,7 @@ static class Program
         using (claim)
         {
             using var window = new Window(App.Title, Screen.Size, Pictures.WindowIcon);
-            window.Run(new App(settings, folder, TimeProvider.System, window.Clipboard));
+            window.Run(new App(settings, folder, Startup.Clock, window.Clipboard));
         }
     }
 }

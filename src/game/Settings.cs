@@ -48,10 +48,10 @@ public sealed record Settings
         string path = Path.Combine(folder, file);
 
         // Left to itself, the reader passes over a folder by this name as if there were no file, and waits for good on a pipe.
-        if (Directory.Exists(path) || DataFolder.IsSpecial(path)) throw new StartException($"设置文件无法读取\n'{path}' is not a file.");
+        if (SettingsFile.IsNotAFile(path)) throw new StartException($"设置文件无法读取\n'{path}' is not a file.");
         try
         {
-            return new ConfigurationBuilder().SetBasePath(folder).AddJsonFile(file, optional: true).AddEnvironmentVariables("DOLVENMIR_").Build();
+            return SettingsFile.Read(folder, file, "DOLVENMIR_");
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
         {

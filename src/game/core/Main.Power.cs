@@ -66,13 +66,13 @@ public sealed partial class Main
 
     int StaffPower()
     {
-        const int LevelsInAWatt = 50;
+        const int levelsInAWatt = 50;
         int power = 0;
         foreach (var member in LivingBatteries)
         {
-            if (Data.PostCode(member) >= 1) power += Data.Level(member) / LevelsInAWatt;
+            if (Data.PostCode(member) >= 1) power += Data.Level(member) / levelsInAWatt;
         }
         var reader = (Kind)Data.EquipTG[(int)Equip.雷之书];
-        return reader == Kind.普利尼 ? power : power + UI.员工等级(reader) / LevelsInAWatt * (reader.IsEx ? 2 : 1);
+        return reader == Kind.普利尼 ? power : power + UI.员工等级(reader) / levelsInAWatt * (reader.IsEx ? 2 : 1);
     }
 }

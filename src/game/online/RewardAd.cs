@@ -1,10 +1,12 @@
 namespace Dolvenmir.Online;
 
 /// <summary>The bridge to the rewarded-video service: it loads and shows the video, tells its events and passes the reward on.</summary>
-public sealed class RewardAd(RewardedVideo service, App app, Label MSG, Action grant)
+public sealed class RewardAd(RewardedVideo service, App app, Label message, Action grant)
 {
     static readonly Dictionary<string, string> ExtraData =
         new() { ["UserId"] = "test_user_id", ["UserExtraData"] = "test_user_extra_data" };
+
+    readonly Label MSG = message;
 
     /// <summary>The handlers are registered with the service.</summary>
     bool TooMuchCheck;

@@ -27,6 +27,9 @@ public static unsafe class Startup
     public static string UserFolder(string program) =>
         SDL_GetPrefPath("", program) ?? throw new StartException($"找不到存档文件夹\nThere is no folder for saves; set DataDir. ({SDL_GetError()})");
 
+    /// <summary>The system's clock, for the program to hand to what it runs.</summary>
+    public static TimeProvider Clock => TimeProvider.System;
+
     /// <summary>Tells on standard error and, where there is a display, in a box: a program started from a menu has no terminal.</summary>
     public static void Complain(string title, string message)
     {
