@@ -51,6 +51,8 @@ public class ClockTests
         Assert.Equal((null, 1750), (game.Message, game.Record.Coin));
     }
 
+    // The first urge comes as the hold passes 0.5 s, then one a tick, 1 s or 0.5 s with the buff, each a frame late at most:
+    // within 10.4 s, 0.5 + 9 × 1 and 0.5 + 19 × 0.5 fit and one more does not. Letting go of a hold that fired urges no more.
     [Theory]
     [InlineData(0, 10)]
     [InlineData(1000, 20)]
@@ -58,7 +60,7 @@ public class ClockTests
     {
         var game = Running(r => r.ADBuff = buff);
         game.Hold("上屏", 10.4);
-        Assert.InRange(game.Record.UrgeTimesRound, urges, urges + 1);
+        Assert.Equal(urges, game.Record.UrgeTimesRound);
     }
 
     [Fact]

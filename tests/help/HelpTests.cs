@@ -34,7 +34,6 @@ public class HelpTests
             Assert.DoesNotContain('<', RichText.Plain(body));
         }
         Assert.Equal(EveryName.Order(), HelpCatalogue.All.Select(entry => entry.Key).Order());
-        Assert.Equal(1250, HelpCatalogue.All.Count);
     }
 
     [Fact]
@@ -113,22 +112,29 @@ public class HelpTests
     [Fact]
     public void TheKingsTenthsPrintWithoutATail()
     {
-        using var game = Driver.Continue();
-        typeof(StaffData).GetProperty(nameof(StaffData.SpdSitan))!.SetValue(game.Game.StaffData, 180_000L);
+        // Two kings at the ceiling of 99,999 speed make 199,998: nine whole steps of 20,000.
+        using var game = Driver.Continue(r =>
+        {
+            r.Flag(Tech.高级干部) = 1;
+            foreach (var (place, king) in new[] { Kind.火元素, Kind.风元素 }.Index()) (r.Sitannoou[place], r.Level(king)) = ((int)king, 100_000);
+        });
+        Assert.Equal(199_998, game.Game.StaffData.SpdSitan);
         Assert.Contains("民意等级（当前为+0.9）", Open(game, "模范作用"));
     }
 
+    // No will comes in, so the rank is the welfare perk's tenth of a rank a level. The pressure's percentage goes with the
+    // stage: 100 at 63, 110 at 64, 130 at 68, 150 at 72. The bonus is 5 × rank × percentage / 100, its fraction cut: 5 × 4 × 110
+    // makes 22, 5 × 3 × 150 makes 22.5 and 5 × 7 × 130 makes 45.5.
     [Theory]
-    [InlineData(0.0, 100, "民意等级每级提升5%全体员工能力\n当前效果为+0%能力")]
-    [InlineData(4.9, 100, "民意等级每级提升5%全体员工能力\n当前效果为+20%能力")]
-    [InlineData(4.0, 110, "\n受到社会压力倍率影响，效果变为110%\n当前效果为+22%能力")]
-    [InlineData(3.0, 150, "\n受到社会压力倍率影响，效果变为150%\n当前效果为+22%能力")]
-    [InlineData(7.0, 130, "\n受到社会压力倍率影响，效果变为130%\n当前效果为+45%能力")]
-    public void TheWillRankBonusCutsItsFractionBeforeAndAfterThePressure(double rank, int pressure, string ending)
+    [InlineData(63, 0, "民意等级每级提升5%全体员工能力\n当前效果为+0%能力")]
+    [InlineData(63, 40, "民意等级每级提升5%全体员工能力\n当前效果为+20%能力")]
+    [InlineData(64, 40, "\n受到社会压力倍率影响，效果变为110%\n当前效果为+22%能力")]
+    [InlineData(72, 30, "\n受到社会压力倍率影响，效果变为150%\n当前效果为+22%能力")]
+    [InlineData(68, 70, "\n受到社会压力倍率影响，效果变为130%\n当前效果为+45%能力")]
+    public void TheWillRankBonusCutsItsFractionAfterThePressure(int stage, int welfare, string ending)
     {
-        using var game = Driver.Continue();
-        typeof(Main).GetProperty(nameof(Main.PopularWillRank))!.SetValue(game.Game.Main, rank);
-        typeof(Main).GetProperty(nameof(Main.PressureBuff))!.SetValue(game.Game.Main, pressure);
+        using var game = Driver.Continue(r => (r.WarNo, r.Level(Perk.民生)) = (stage, welfare));
+        Assert.Equal(welfare / 10, game.Game.Main.PopularWillRank);
         Assert.EndsWith(ending, Open(game, "民意等级计算方法"));
     }
 

@@ -43,6 +43,9 @@ public class IndicatorTests
         Assert.Equal((60 - worth, worth), (game.Game.Main.ElectricPower, game.Game.Main.Calculate));
     }
 
+    // At the last stage the pressure is 275 at 150 %, and no will comes in, so the will is −(275 − relief) × 150 / 100, cut to a
+    // whole number: 412.5 with no relief. 剧场's 舞会 at Lv 11 relieves 11 (264 × 1.5 = 396) and 学校's 营养午餐 at Lv 5 relieves 5
+    // (270 × 1.5 = 405); 剧场's 音乐剧 and 出版社's 周刊少年Maou promise none.
     [Theory]
     [InlineData(0, -412)]
     [InlineData(115, -412)]
