@@ -10,3 +10,6 @@ global using Dolvenmir.Platform.Widgets;
 global using Dolvenmir.Progress;
 global using Dolvenmir.Staffing;
 global using static Dolvenmir.Art.Controls;
+
+// The platform's hold trigger, under the name the game's rules give it.
+global using LongPressEventTrigger = Dolvenmir.Platform.Widgets.HoldTrigger;

@@ -39,7 +39,7 @@ public partial class Element : IEnumerable<Element>
     public Point Offset { get; set => Restyle(ref field, value); }
 
     public Action? OnPress { get; set; }
-    public LongPressEventTrigger? Hold { get; set; }
+    public HoldTrigger? Hold { get; set; }
 
     /// <summary>What Esc does while this is the uppermost shown element that has an answer to it.</summary>
     public Action? OnEscape { get; set; }

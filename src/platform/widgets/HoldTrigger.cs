@@ -1,7 +1,7 @@
 namespace Dolvenmir.Platform.Widgets;
 
 /// <summary>Fires once a control has been held for a moment, and then again and again until it is let go.</summary>
-public class LongPressEventTrigger(Action fire)
+public class HoldTrigger(Action fire)
 {
     const float RepeatSeconds = 0.2f;
 
