@@ -91,10 +91,13 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Dolvenmir.Online.RewardAd.onReward(System.String)")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Dolvenmir.Online.RewardAd.showVideo")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Dolvenmir.Progress.EquipView.build量产管理(Dolvenmir.Staffing.Kind,Dolvenmir.Progress.Equip)")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Dolvenmir.Staffing.MilestoneEntry.#ctor(Dolvenmir.Staffing.Milestone,Dolvenmir.Staffing.Tally,System.Int64,System.Int32,Dolvenmir.Progress.RelicPrice,System.Nullable{Dolvenmir.Staffing.Milestone})")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Dolvenmir.Core.HelpView.helpPanel")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Dolvenmir.Core.HelpView.helpPanelTxt")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Dolvenmir.Core.HelpView.helpTitle")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Dolvenmir.Online.ADBuff.useRewardAd")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Dolvenmir.Online.RewardAd.mPlacementId_rewardvideo_all")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Dolvenmir.Core.HoldNames")]
+
+// Constructors whose parameters take the names of their record's properties, so that rows made by either constructor read alike.
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Dolvenmir.Staffing.MilestoneEntry.#ctor(Dolvenmir.Staffing.Milestone,Dolvenmir.Staffing.Tally,System.Int64,System.Int32,Dolvenmir.Progress.RelicPrice,System.Nullable{Dolvenmir.Staffing.Milestone})")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Dolvenmir.Buildings.BuildingEntry.#ctor(Dolvenmir.Buildings.Building,Dolvenmir.Buildings.BuildingList,Dolvenmir.Progress.Tech,System.Action{Dolvenmir.Core.Site},System.Action{Dolvenmir.Buildings.YieldPage},Dolvenmir.Staffing.Skill[])")]
