@@ -36,6 +36,8 @@ public sealed class App : IApp
         Game = new(this);
     }
 
+    public TimeSpan Rest => Stage.Moves || Game.ADBuff.Busy ? TimeSpan.Zero : Game.Main.UntilDue;
+
     public void Frame(float seconds)
     {
         // A frame draws once what its ticks left stale, as a press does.

@@ -35,8 +35,10 @@ static class Program
         }
         using (claim)
         {
+            // The game is put together while the window opens. It touches no part of the window until it runs in it.
+            var app = Task.Run(() => new App(settings, folder, Startup.Clock, Window.Clipboard));
             using var window = new Window(App.Title, Screen.Size, Pictures.WindowIcon);
-            window.Run(new App(settings, folder, Startup.Clock, window.Clipboard));
+            window.Run(app.GetAwaiter().GetResult());
         }
     }
 }

@@ -23,6 +23,27 @@ public class ClockTests
         Assert.Equal((1, 1050), (game.Record.Time, game.Record.Coin));
     }
 
+    [Fact]
+    public void AWindowThatRestsUntilTheNextSecondOrTickMissesNone()
+    {
+        Assert.Equal(TimeSpan.MaxValue, new Driver().App.Rest);
+        var everyFrame = Running(r => (r.Level(Building.草原), r.ADBuff) = (1, 30));
+        var resting = Running(r => (r.Level(Building.草原), r.ADBuff) = (1, 30));
+        everyFrame.Wait(60);
+        for (double played = 0; played < 60 - 1e-3;)
+        {
+            var rest = resting.App.Rest;
+            Assert.InRange(rest, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+            float seconds = (float)Math.Max(1 / 60.0, rest.TotalSeconds);
+            resting.Time.Advance(TimeSpan.FromSeconds(seconds));
+            resting.App.Frame(seconds);
+            played += seconds;
+        }
+        Assert.Equal(
+            (everyFrame.Record.Time, everyFrame.Record.PlayTime, everyFrame.Record.Coin, everyFrame.Record.ADBuff),
+            (resting.Record.Time, resting.Record.PlayTime, resting.Record.Coin, resting.Record.ADBuff));
+    }
+
     [Theory]
     [InlineData(19, 0, 0, 0)]
     [InlineData(20, 0, 1, 0)]

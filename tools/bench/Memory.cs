@@ -1,21 +1,27 @@
+using System.Diagnostics;
+
 namespace Dolvenmir.Bench;
 
 /// <summary>
 /// Resident memory with a real window open. A driver plays on a thread of its own and takes turns with the frame loop,
 /// which paints whatever the driver has stopped at.
 /// </summary>
-sealed class Memory : IApp
+sealed class Memory(string? bare) : IApp
 {
     const int Hours = 24, Reloads = 20;
 
     readonly Driver driver = LateGame.Continue();
     readonly SemaphoreSlim driversTurn = new(0), windowsTurn = new(0);
+    long? reference;
 
     public Stage Stage => driver.Stage;
     public bool HasQuit { get; private set; }
+    public TimeSpan Rest => TimeSpan.Zero;
 
     public void Report()
     {
+        reference = bare != null ? BareResident(bare) : null;
+        if (bare == null) Console.WriteLine("No bare window was given (memory BARE), so there are no ratios.");
         using var window = new Window(App.Title, Screen.Size, Pictures.WindowIcon);
         new Thread(Play) { IsBackground = true }.Start();
         window.Run(this);
@@ -67,5 +73,22 @@ sealed class Memory : IApp
         driversTurn.Wait();
     }
 
-    static void Tell(string when) => Console.WriteLine($"{when}: {Environment.WorkingSet >> 20} MB");
+    void Tell(string when)
+    {
+        long resident = Environment.WorkingSet >> 20;
+        string ratio = reference is { } floor ? $", {(double)resident / floor:F2} times the bare window's {floor} MB" : "";
+        Console.WriteLine($"{when}: {resident} MB{ratio}");
+    }
+
+    /// <summary>The bare window's resident size once it has shown its screen and settled, on the same display.</summary>
+    static long BareResident(string bare)
+    {
+        using var process = Process.Start(bare);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        process.Refresh();
+        long resident = process.WorkingSet64 >> 20;
+        process.Kill();
+        process.WaitForExit();
+        return resident;
+    }
 }

@@ -9,14 +9,17 @@ switch (args)
     case []:
         TimeTheWork();
         return 0;
-    case ["memory"]:
-        new Memory().Report();
+    case ["memory", .. var rest] when rest.Length <= 1:
+        new Memory(rest.Select(Path.GetFullPath).FirstOrDefault()).Report();
         return 0;
-    case ["realtime", var program]:
-        new RealTime(Path.GetFullPath(program)).Report();
+    case ["realtime", var program, .. var rest] when rest.Length <= 1:
+        new RealTime(Path.GetFullPath(program), rest.Select(Path.GetFullPath).FirstOrDefault()).Report();
+        return 0;
+    case ["start", var program, .. var rest] when rest.Length <= 1:
+        new RealTime(Path.GetFullPath(program), rest.Select(Path.GetFullPath).FirstOrDefault()).Report(idle: false);
         return 0;
     default:
-        Console.Error.WriteLine("usage: bench [memory | realtime PUBLISHED-PROGRAM]");
+        Console.Error.WriteLine("usage: bench [memory [BARE-WINDOW] | (realtime | start) PUBLISHED-PROGRAM [BARE-WINDOW]]");
         return 2;
 }
 

@@ -2,31 +2,92 @@ using System.Diagnostics;
 
 namespace Dolvenmir.Bench;
 
-/// <summary>The published program on a virtual screen, by the real clock.</summary>
-sealed class RealTime(string program)
+/// <summary>
+/// The published program on a virtual screen, by the real clock, beside the bare window: the least program on the same
+/// libraries, which draws one screen of text and waits. The two take turns at starting and idle side by side, so that a
+/// busy machine weighs on both alike, and what holds from one machine to the next is the ratio.
+/// </summary>
+sealed class RealTime(string program, string? bare)
 {
-    const int Starts = 7;
-    static readonly TimeSpan Watch = TimeSpan.FromSeconds(300);
+    const int Rounds = 7;
+    static readonly TimeSpan Watch = TimeSpan.FromSeconds(300), Settle = TimeSpan.FromSeconds(3);
 
-    public void Report()
+    // The bare window's letters are white; the game's start menu is known by its buttons.
+    static readonly Color BareInk = new(0xFFFFFFFF);
+
+    /// <param name="idle">Whether to watch the idle load too, which takes five minutes.</param>
+    public void Report(bool idle = true)
     {
-        var starts = Enumerable.Range(0, Starts).Select(_ => SecondsToStartMenu()).Order().ToList();
-        Console.WriteLine($"start to the start menu: {starts[Starts / 2]:F2} s (median of {Starts}; slowest {starts[^1]:F2} s)");
-        Parallel.Invoke(() => Idle(minimised: false), () => Idle(minimised: true));
+        if (bare == null) Console.WriteLine("No bare window was given (realtime GAME BARE), so there are no ratios.");
+        List<Start> game = [], reference = [];
+        for (int round = 0; round < Rounds; round++)
+        {
+            game.Add(FirstPicture(ScreenWithASave(program), ButtonColor.Action));
+            if (bare != null) reference.Add(FirstPicture(new VirtualScreen { Command = [bare] }, BareInk));
+        }
+
+        Idling inView = default, minimised = default, still = default;
+        if (idle) Parallel.Invoke(
+            () => inView = Idle(minimised: false),
+            () => minimised = Idle(minimised: true),
+            () => still = bare != null ? BareIdle(bare) : default);
+
+        Console.WriteLine("| figure | game | bare window | ratio |");
+        Console.WriteLine("|---|---|---|---|");
+        Row("start to the first picture", Median(game, r => r.Seconds), Median(reference, r => r.Seconds), "s");
+        Row("resident memory at the start menu", Median(game, r => r.Resident), Median(reference, r => r.Resident), "MB");
+        if (idle)
+        {
+            Row("share of a core while idle in view", inView.Share * 100, bare != null ? still.Share * 100 : null, "%");
+            Row("share of a core while minimised", minimised.Share * 100, null, "%");
+            Console.WriteLine($"ticks in {Watch.TotalSeconds} s: {inView.Ticks} in view, {minimised.Ticks} minimised");
+        }
+        Console.WriteLine($"starts: the median of {Rounds}; the game's slowest took {game.Max(r => r.Seconds):F3} s");
     }
 
-    double SecondsToStartMenu()
+    readonly record struct Start(double Seconds, long Resident);
+
+    readonly record struct Idling(double Share, long Ticks);
+
+    static double? Median(List<Start> rounds, Func<Start, double> figure) =>
+        rounds.Count == 0 ? null : rounds.Select(figure).Order().ElementAt(rounds.Count / 2);
+
+    static void Row(string what, double? game, double? reference, string unit)
     {
-        using var screen = ScreenWithASave();
-        var clock = Stopwatch.StartNew();
-        screen.StartGame();
-        VirtualScreen.Until(() => screen.Shows(ButtonColor.Action), "the start menu");
-        return clock.Elapsed.TotalSeconds;
+        static string Shown(double? figure, string unit) => figure is { } value ? $"{value:0.###} {unit}" : "-";
+        string ratio = game is { } g && reference is { } r && r > 0 ? $"{g / r:F2}" : "-";
+        Console.WriteLine($"| {what} | {Shown(game, unit)} | {Shown(reference, unit)} | {ratio} |");
     }
 
-    void Idle(bool minimised)
+    /// <summary>Seconds from the start of the process to its first picture, and its resident size a little after.</summary>
+    static Start FirstPicture(VirtualScreen screen, Color shown)
     {
-        using var screen = ScreenWithASave();
+        using (screen)
+        {
+            var clock = Stopwatch.StartNew();
+            var process = screen.StartGame();
+            VirtualScreen.Until(() => screen.Shows(shown), "the first picture");
+            double seconds = clock.Elapsed.TotalSeconds;
+            Thread.Sleep(Settle);
+            process.Refresh();
+            return new(seconds, process.WorkingSet64 >> 20);
+        }
+    }
+
+    static Idling BareIdle(string bare)
+    {
+        using var screen = new VirtualScreen { Command = [bare] };
+        var process = screen.StartGame();
+        VirtualScreen.Until(() => screen.Shows(BareInk), "the bare window");
+        var busyBefore = process.TotalProcessorTime;
+        Thread.Sleep(Watch);
+        process.Refresh();
+        return new((process.TotalProcessorTime - busyBefore) / Watch, 0);
+    }
+
+    Idling Idle(bool minimised)
+    {
+        using var screen = ScreenWithASave(program);
         using var twin = new Driver();
         twin.Load(LateGame.Json);
         var game = screen.OpenGame();
@@ -38,7 +99,7 @@ sealed class RealTime(string program)
         var (busyBefore, from) = (game.TotalProcessorTime, played.Elapsed);
         Thread.Sleep(Watch - played.Elapsed);
         game.Refresh();
-        var (share, resident) = ((game.TotalProcessorTime - busyBefore) / (Watch - from), game.WorkingSet64 >> 20);
+        double share = (game.TotalProcessorTime - busyBefore) / (Watch - from);
         screen.Terminate(game);
         VirtualScreen.ExitCode(game);
 
@@ -50,13 +111,12 @@ sealed class RealTime(string program)
         {
             throw new InvalidOperationException("Ticks and seconds differ.");
         }
-        string state = minimised ? "minimised" : "in view";
-        Console.WriteLine($"{state}: {share:P2} of a core, {resident} MB, {ticks} ticks in {Watch.TotalSeconds} s");
+        return new(share, ticks);
     }
 
-    VirtualScreen ScreenWithASave()
+    static VirtualScreen ScreenWithASave(string command)
     {
-        var screen = new VirtualScreen { Command = [program] };
+        var screen = new VirtualScreen { Command = [command] };
         screen.Folder.Write(Save.FileName, Driver.Sealed(LateGame.Json.Trim()));
         return screen;
     }

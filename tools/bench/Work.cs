@@ -2,10 +2,13 @@ using BenchmarkDotNet.Attributes;
 
 namespace Dolvenmir.Bench;
 
-/// <summary>What the player waits for, in the late game. A frame is painted whole, at one pixel a unit.</summary>
+/// <summary>
+/// What the player waits for, in the late game, beside a fixed piece of arithmetic that the ratios are taken against.
+/// A frame is painted whole, at one pixel a unit.
+/// </summary>
 public class Work
 {
-    const int PeriodsInEightHours = 1440;
+    const int PeriodsInEightHours = 1440, Steps = 200_000;
 
     readonly Driver game = LateGame.Continue();
     readonly Offscreen window = new(Screen.Size);
@@ -13,6 +16,15 @@ public class Work
     Point at;
     ScrollView? list;
     float wheel = -0.5f;
+
+    /// <summary>A chain of steps each waiting for the last, so that it takes the same time on a machine however wide.</summary>
+    [Benchmark(Baseline = true)]
+    public double Arithmetic()
+    {
+        double sum = 1;
+        for (int step = 1; step <= Steps; step++) sum = sum * 0.999999 + 1.0 / step;
+        return sum;
+    }
 
     [GlobalSetup(Target = nameof(EightHoursOffline))]
     public void Remember() => start = game.Record.Copy();

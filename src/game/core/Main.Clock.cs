@@ -17,6 +17,11 @@ public sealed partial class Main
 
     bool SavesItself => Data.Teach >= Scripts.SettledStep;
 
+    /// <summary>How long until the next second or tick, if no frame comes before; at the start menu, none is due.</summary>
+    public TimeSpan UntilDue => StartMenu.Visible
+        ? TimeSpan.MaxValue
+        : TimeSpan.FromSeconds(Math.Max(0, Math.Min(1 - TimeCheck1, TickSeconds - TimeCheck2)));
+
     /// <summary>One frame. At most one second and one tick pass in it; what is over is dropped.</summary>
     public void Update(float seconds)
     {

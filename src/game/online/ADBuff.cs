@@ -77,6 +77,9 @@ public sealed class ADBuff : Manager
         View.ShowInterlude(Service);
     }
 
+    /// <summary>A video plays, or the menu is open and polls for one to load.</summary>
+    public bool Busy => Service.Busy || (View.ADMenu.Visible && ADRead);
+
     public void Update(float seconds)
     {
         Service.Update(seconds);

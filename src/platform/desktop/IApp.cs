@@ -10,6 +10,9 @@ public interface IApp
 
     void Frame(float seconds);
 
+    /// <summary>How long the app can go without a frame if no input comes: zero while anything on it moves.</summary>
+    TimeSpan Rest { get; }
+
     void Quit();
 
     /// <summary>An input or a frame has thrown. The window stays open.</summary>

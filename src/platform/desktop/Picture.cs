@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Dolvenmir.Platform.Desktop;
 
@@ -41,7 +40,7 @@ public sealed class Picture(Func<Stream> open)
 
     SKPicture Parse()
     {
-        using var source = open();
-        return new SKSvg().Load(source) ?? throw new InvalidDataException("The picture is not an SVG drawing.");
+        using var source = new StreamReader(open());
+        return Drawing.Read(source.ReadToEnd());
     }
 }

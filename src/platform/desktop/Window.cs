@@ -6,7 +6,10 @@ using static SDL.SDL3;
 
 namespace Dolvenmir.Platform.Desktop;
 
-/// <summary>The desktop window and its frame loop: about 60 updates a second, and a picture only when something changed.</summary>
+/// <summary>
+/// The desktop window and its frame loop: about 60 updates a second while anything moves, otherwise one when the app has
+/// something due or an input comes; and a picture only when something changed.
+/// </summary>
 public sealed unsafe partial class Window : IDisposable
 {
     // At its smallest the window still shows body text, 16 units high, at 10 pixels.
@@ -44,7 +47,8 @@ public sealed unsafe partial class Window : IDisposable
         SetIcon(icon);
     }
 
-    public IClipboard Clipboard { get; } = new SystemClipboard();
+    /// <summary>The system's clipboard, which can be read and written once a window is open.</summary>
+    public static IClipboard Clipboard { get; } = new SystemClipboard();
 
     bool InView => (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
@@ -72,9 +76,17 @@ public sealed unsafe partial class Window : IDisposable
                 recovering = true;
             }
             last = now;
-            var due = now + (InView ? FrameInView : FrameOutOfView);
-            if (due - clock.Elapsed is { Ticks: > 0 } spare) SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            var (frame, rest) = (InView ? FrameInView : FrameOutOfView, app.Rest);
+            if (now + frame - clock.Elapsed is { Ticks: > 0 } spare) SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            if (rest > frame && !app.HasQuit) AwaitInput(rest - (clock.Elapsed - now));
         }
+    }
+
+    /// <summary>Sleeps until an input comes or the time is up, and a second at most, as a guard against anything due that went untold.</summary>
+    static void AwaitInput(TimeSpan most)
+    {
+        if (most.Ticks <= 0) return;
+        SDL_WaitEventTimeout(null, (int)Math.Ceiling(Math.Min(most.TotalMilliseconds, 1000)));
     }
 
     public void Dispose()
@@ -137,7 +149,14 @@ public sealed unsafe partial class Window : IDisposable
         return SDL_GetDisplayUsableBounds(display, &usable) ? Math.Min(wanted, usable.h * MostOfTheDisplay / stageSize.Height) : wanted;
     }
 
-    void EndInGoodOrder(PosixSignalContext signal) => signal.Cancel = askedToEnd = true;
+    void EndInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = askedToEnd = true;
+
+        // Wakes the frame loop, which may be waiting for input.
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
 
     sealed class SystemClipboard : IClipboard
     {

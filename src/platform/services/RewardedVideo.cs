@@ -40,6 +40,9 @@ public sealed class RewardedVideo(Log log)
     public bool DebugLog { get; set; }
     public ConsentLevel Consent { get; private set; }
     public bool IsPlaying => playing != null;
+
+    /// <summary>Whether a video plays or an event waits to be delivered, and so <see cref="Update"/> is wanted every frame.</summary>
+    public bool Busy => playing != null || events.Count > 0;
     public float SecondsLeft { get; private set; }
 
     /// <summary>The service does not look where its user is.</summary>

@@ -44,6 +44,9 @@ public sealed class Stage(Size size, IClipboard clipboard, Chrome chrome) : Elem
         NeedsPaint = false;
     }
 
+    /// <summary>Whether a step or a hold is under way, and so wants every frame.</summary>
+    public bool Moves => tasks.Count > 0 || Pressed?.Hold != null;
+
     /// <summary>Calls a step once a frame with the elapsed seconds, for as long as it answers true.</summary>
     public void Run(Func<float, bool> step) => tasks.Add(step);
 
