@@ -4,9 +4,11 @@ static class Program
 {
     static int Main()
     {
+        // The first picture is made ready while the program looks at its settings and opens its window.
+        var opening = Task.Run(() => StartMenu.Opening(Window.Clipboard));
         try
         {
-            Run(Settings.Load());
+            Run(Settings.Load(), opening);
             return 0;
         }
         catch (StartException cannot)
@@ -16,7 +18,7 @@ static class Program
         }
     }
 
-    static void Run(Settings settings)
+    static void Run(Settings settings, Task<StartMenu> opening)
     {
         Startup.RequireChineseFont();
         var folder = new DataFolder(settings.DataDir != "" ? settings.DataDir : Startup.UserFolder("Dolvenmir"));
@@ -38,6 +40,10 @@ static class Program
             // The game is put together while the window opens. It touches no part of the window until it runs in it.
             var app = Task.Run(() => new App(settings, folder, Startup.Clock, Window.Clipboard));
             using var window = new Window(App.Title, Screen.Size, Pictures.WindowIcon);
+
+            var menu = opening.GetAwaiter().GetResult();
+            Save.Offer(menu, folder);
+            window.Show(menu.Stage!);
             window.Run(app.GetAwaiter().GetResult());
         }
     }

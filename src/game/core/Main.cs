@@ -30,7 +30,7 @@ public sealed partial class Main : Manager
         site = new(game);
         View = new(this, Screen);
         StrikeView = new(Screen);
-        Screen.Start.Add(StartMenu = new(game, this));
+        Screen.Start.Add(StartMenu = new(ContinueGame, NewGame, () => game.Save.OpenImport()));
         foreach (var tab in Ids.All<Tab>()) Screen.ButtonOf(tab).OnPress = () => SelectMenu(tab);
         Screen.Stage.Handle = Redraw;
     }

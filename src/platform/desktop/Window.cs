@@ -20,6 +20,7 @@ public sealed unsafe partial class Window : IDisposable
 
     readonly SDL_Window* handle;
     readonly Size stageSize;
+    Picture? icon;
     Stage? painted;
     volatile bool askedToEnd;
 
@@ -44,7 +45,9 @@ public sealed unsafe partial class Window : IDisposable
         handle = SDL_CreateWindow(title, (int)(stageSize.Width * scale), (int)(stageSize.Height * scale), flags);
         if (handle == null) throw new StartException($"无法打开窗口。The window could not be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(handle, (int)MathF.Ceiling(stageSize.Width * least), (int)MathF.Ceiling(stageSize.Height * least));
-        SetIcon(icon);
+
+        // Drawn once the window has its first picture, which it need not wait for.
+        this.icon = icon;
     }
 
     /// <summary>The system's clipboard, which can be read and written once a window is open.</summary>
@@ -52,9 +55,30 @@ public sealed unsafe partial class Window : IDisposable
 
     bool InView => (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
+    /// <summary>
+    /// Paints a stage ahead of the app that is to run in the window, to be looked at while the app is put together. Inputs
+    /// wait, unread, for the app.
+    /// </summary>
+    public void Show(Stage stage)
+    {
+        if (InView) Paint(stage);
+        ShowIcon();
+    }
+
+    /// <summary>
+    /// Paints a stage where no one sees it, so that the code, the faces and the drawings that it needs are ready before a
+    /// window shows it. Any thread may, while no other touches the stage.
+    /// </summary>
+    public static void Rehearse(Stage stage)
+    {
+        using var pixels = new Offscreen(stage.Size);
+        pixels.Paint(stage);
+    }
+
     /// <summary>Runs an app until it quits, the window is closed or the process is asked to end.</summary>
     public void Run(IApp app)
     {
+        ShowIcon();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInGoodOrder);
@@ -132,13 +156,15 @@ public sealed unsafe partial class Window : IDisposable
         draw(surface.Canvas);
     }
 
-    void SetIcon(Picture icon)
+    void ShowIcon()
     {
+        if (icon == null) return;
         const int side = 128;
         var pixels = SDL_CreateSurface(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         Draw(pixels, canvas => icon.Draw(canvas, SKRectI.Create(side, side), radius: 0));
         SDL_SetWindowIcon(handle, pixels);
         SDL_DestroySurface(pixels);
+        icon = null;
     }
 
     float OpeningScale()

@@ -24,7 +24,14 @@ public sealed partial class Save : Manager
     public bool SaveExists() => App.Folder.Exists(FileName);
 
     /// <summary>A pipe or a device in the save's place holds no game, and a new game's first save takes its place.</summary>
-    public void SaveCheck() => Main.StartMenu.Offer(canContinue: SaveExists(), canBegin: !SaveExists() || DataFolder.IsSpecial(App.Folder.PathOf(FileName)));
+    public void SaveCheck() => Offer(Main.StartMenu, App.Folder);
+
+    /// <summary>Offers on a start menu what the save in a data folder allows.</summary>
+    public static void Offer(StartMenu menu, DataFolder folder)
+    {
+        bool exists = folder.Exists(FileName);
+        menu.Offer(canContinue: exists, canBegin: !exists || DataFolder.IsSpecial(folder.PathOf(FileName)));
+    }
 
     /// <summary>Writes the running game and answers whether it did. A run of failures is told only once.</summary>
     public bool SaveGame()

@@ -2,11 +2,11 @@ namespace Dolvenmir.Core;
 
 public sealed class StartMenu : Element
 {
-    public StartMenu(Game game, Main main)
+    public StartMenu(Action continueGame, Action newGame, Action import)
     {
         Name = "开始菜单";
-        ButtonContinueGame = Big("继续游戏", main.ContinueGame);
-        ButtonNewGame = Big("新游戏", main.NewGame);
+        ButtonContinueGame = Big("继续游戏", continueGame);
+        ButtonNewGame = Big("新游戏", newGame);
         Add(new Image(Pictures.Title).Sized(540, 600).At(y: Align.Start));
         Add(new Column(gap: 0)
         {
@@ -17,9 +17,26 @@ public sealed class StartMenu : Element
         {
             ButtonContinueGame,
             ButtonNewGame,
-            Button("导入", () => game.Save.OpenImport()).Tall(52),
+            Button("导入", import).Tall(52),
             Hint(Set.版本号()).Centred().Pad(0, 90, 0, 0),
         }.Pad(120, 28).At(y: Align.End));
+    }
+
+    /// <summary>
+    /// The start menu alone on a stage of its own, as the screen is when a game opens, painted once where no one sees it.
+    /// Shown while the game is put together, it is the game's first picture. Its buttons do nothing, and it takes no presses.
+    /// </summary>
+    public static StartMenu Opening(IClipboard clipboard)
+    {
+        var screen = new Screen(clipboard);
+        var menu = new StartMenu(Nothing, Nothing, Nothing);
+        screen.Start.Add(menu);
+        Window.Rehearse(screen.Stage);
+        return menu;
+
+        static void Nothing()
+        {
+        }
     }
 
     public Button ButtonContinueGame { get; }
