@@ -34,6 +34,8 @@ public sealed class App : IApp
     {
         Web.AbandonAll();
         Game = new(this);
+        // The old game is garbage now, and the start menu waits for the player.
+        Heaps.GiveBack();
     }
 
     public TimeSpan Rest => Stage.Moves || Game.ADBuff.Busy ? TimeSpan.Zero : Game.Main.UntilDue;

@@ -14,8 +14,8 @@ public static class Fonts
 
     const float MeasuringSize = 100;
 
-    static readonly Lazy<SKTypeface?> Regular = new(() => Match('汉', bold: false));
-    static readonly Lazy<SKTypeface?> Bold = new(() => Match('汉', bold: true));
+    static readonly Lazy<SKTypeface?> Regular = new(() => ReadAsNeeded(Match('汉', bold: false)));
+    static readonly Lazy<SKTypeface?> Bold = new(() => ReadAsNeeded(Match('汉', bold: true)));
     static readonly ConcurrentDictionary<(int Code, bool Bold), Glyph> Glyphs = [];
 
     public static bool HasChinese => Regular.Value != null;
@@ -35,6 +35,42 @@ public static class Fonts
         using var font = new SKFont(face, MeasuringSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
         ushort id = font.GetGlyph(code);
         return new(face, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+    }
+
+    /// <summary>
+    /// The same face, read from its file a glyph at a time. Skia maps a face's whole file, and the pages of every glyph
+    /// drawn stay resident: for a collection of Chinese faces that is half the file, ten megabytes, for the few thousand
+    /// characters of the game's screens. Where the file cannot be told (no process map), the mapped face stays.
+    /// </summary>
+    static SKTypeface? ReadAsNeeded(SKTypeface? face)
+    {
+        if (face == null) return null;
+        string? path;
+        int index;
+        using (var stream = face.OpenStream(out index))
+        {
+            path = stream == null ? null : MappedFile(stream.GetMemoryBase());
+        }
+        if (path == null) return face;
+        var file = new SKFileStream(path);
+        return file.IsValid && SKTypeface.FromStream(file, index) is { } read ? read : face;
+    }
+
+    /// <summary>The file mapped at the address, from the process's own map, where the system keeps one.</summary>
+    static string? MappedFile(nint address)
+    {
+        const string map = "/proc/self/maps";
+        if (address == 0 || !File.Exists(map)) return null;
+        foreach (string line in File.ReadLines(map))
+        {
+            // start-end perms offset device inode path
+            string[] fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length < 6 || !fields[5].StartsWith('/')) continue;
+            string[] range = fields[0].Split('-');
+            ulong start = Convert.ToUInt64(range[0], 16), end = Convert.ToUInt64(range[1], 16);
+            if ((ulong)address >= start && (ulong)address < end) return fields[5];
+        }
+        return null;
     }
 
     static SKTypeface? Match(int code, bool bold) =>

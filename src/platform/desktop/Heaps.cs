@@ -1,0 +1,34 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Dolvenmir.Platform.Desktop;
+
+/// <summary>Gives the memory of what has just been dropped back to the system, at a moment when a pause goes unseen.</summary>
+public static partial class Heaps
+{
+    /// <summary>
+    /// Compacts the managed heap, and on Linux returns the native allocator's free pages, which it otherwise keeps for
+    /// later: Skia's bitmaps and the compiler's scratch memory leave many behind.
+    /// </summary>
+    public static void GiveBack()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux()) TrimNativeHeap();
+    }
+
+    static void TrimNativeHeap()
+    {
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library than glibc: it keeps what it keeps.
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
+}
