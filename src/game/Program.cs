@@ -13,7 +13,7 @@ static class Program
         }
         catch (StartException cannot)
         {
-            Startup.Complain(App.Title, cannot.Message);
+            Startup.Complain(App.Title, cannot.Message, StartMessage.Look);
             return 1;
         }
     }

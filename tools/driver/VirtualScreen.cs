@@ -94,17 +94,36 @@ public sealed class VirtualScreen : IDisposable
     public void Keys(string keys) => Output("xdotool", "key", keys);
 
     /// <summary>The window's size in pixels, as the X server has it.</summary>
-    public (int Width, int Height) WindowSize
+    public (int Width, int Height) WindowSize => SizeOf(window);
+
+    public (int Width, int Height) SizeOf(string window)
     {
-        get
-        {
-            var size = Regex.Match(Output("xdotool", "getwindowgeometry", window), @"Geometry: (\d+)x(\d+)");
-            return (int.Parse(size.Groups[1].Value), int.Parse(size.Groups[2].Value));
-        }
+        var size = Regex.Match(Output("xdotool", "getwindowgeometry", window), @"Geometry: (\d+)x(\d+)");
+        return (int.Parse(size.Groups[1].Value), int.Parse(size.Groups[2].Value));
     }
 
     /// <summary>Sizes the window as a drag of its corner would, with no window manager to keep it to the program's minimum.</summary>
     public void Resize(int width, int height) => Output("xdotool", "windowsize", window, $"{width}", $"{height}");
+
+    /// <summary>Waits for the window of its own in which a game that cannot start says why, and answers its id.</summary>
+    public string AwaitMessage(Process game)
+    {
+        string found = "";
+        Until(() => game.HasExited || (found = Output("xdotool", "search", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Dolvenmir").Trim()) != "",
+            "a message");
+        return found != "" ? found : throw new DriverException($"The game ended with no message: {game.StandardError.ReadToEnd()}");
+    }
+
+    /// <summary>Gives a window the keyboard and presses keys there.</summary>
+    public void Keys(string window, string keys)
+    {
+        Output("xdotool", "windowfocus", "--sync", window);
+        Keys(keys);
+    }
+
+    /// <summary>Clicks at a point of a window, in its pixels.</summary>
+    public void ClickAt(string window, float x, float y) =>
+        Output("xdotool", "mousemove", "--window", window, $"{(int)x}", $"{(int)y}", "click", "1");
 
     /// <summary>Waits for a message box of the game's and presses its button.</summary>
     public void AnswerMessageBox()
@@ -133,11 +152,11 @@ public sealed class VirtualScreen : IDisposable
 
     public void Terminate(Process process) => Output("sh", "-c", $"kill -TERM {process.Id}");
 
-    /// <summary>Sends what a window manager sends for a click on the window's cross.</summary>
-    public void CloseWindow()
+    /// <summary>Sends what a window manager sends for a click on the cross of the game's window, or of another.</summary>
+    public void CloseWindow(string? other = null)
     {
         const int clientMessage = 33, longsOf32Bits = 32;
-        nint connection = XOpenDisplay(display), id = nint.Parse(window);
+        nint connection = XOpenDisplay(display), id = nint.Parse(other ?? window);
         var message = new nint[24];
         (message[0], message[4], message[6]) = (clientMessage, id, longsOf32Bits);
         (message[5], message[7]) = (XInternAtom(connection, "WM_PROTOCOLS", 0), XInternAtom(connection, "WM_DELETE_WINDOW", 0));

@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,15 +13,7 @@ public static unsafe class Startup
     /// <exception cref="StartException">No installed font has Chinese characters.</exception>
     public static void RequireChineseFont()
     {
-        try
-        {
-            if (Fonts.HasChinese) return;
-        }
-        catch (Exception fault) when (fault.GetBaseException() is DllNotFoundException)
-        {
-            // Without the system's font library there are no fonts at all.
-        }
-        throw new StartException("No Chinese font was found. Install one (on Debian: the packages fonts-noto-cjk and libfontconfig1).");
+        if (!HasChineseFont()) throw new StartException("No Chinese font was found. Install one (on Debian: the packages fonts-noto-cjk and libfontconfig1).");
     }
 
     /// <summary>The folder that the system gives a program for the user's files.</summary>
@@ -30,14 +23,39 @@ public static unsafe class Startup
     /// <summary>The system's clock, for the program to hand to what it runs.</summary>
     public static TimeProvider Clock => TimeProvider.System;
 
-    /// <summary>Tells on standard error and, where there is a display, in a box: a program started from a menu has no terminal.</summary>
-    public static void Complain(string title, string message)
+    /// <summary>Tells on standard error and, where there is a display, in a window: a program started from a menu has no terminal.</summary>
+    public static void Complain(string title, string message, MessageLook look)
     {
         Console.Error.WriteLine(message);
-        if (MayHaveDisplay()) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+        if (!MayHaveDisplay() || HasChineseFont() && MessageWindow.Show(title, message, look)) return;
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, OperatingSystem.IsLinux() ? InAscii(message) : message, null);
+    }
+
+    /// <summary>The lines of a message that a box drawn with the X server's own fonts can show: those in ASCII, and where there
+    /// is no such line, every line with a question mark for each character beyond it.</summary>
+    internal static string InAscii(string message)
+    {
+        var lines = message.Split('\n');
+        return lines.Any(IsAscii) ? string.Join('\n', lines.Where(IsAscii))
+            : string.Concat(message.EnumerateRunes().Select(rune => rune.IsAscii ? rune.ToString() : "?"));
+
+        static bool IsAscii(string line) => Ascii.IsValid(line);
     }
 
     // Left to look for itself, SDL has other libraries print complaints of their own.
     internal static bool MayHaveDisplay() => !OperatingSystem.IsLinux()
         || Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") != "";
+
+    static bool HasChineseFont()
+    {
+        try
+        {
+            return Fonts.HasChinese;
+        }
+        catch (Exception fault) when (fault.GetBaseException() is DllNotFoundException)
+        {
+            // Without the system's font library there are no fonts at all.
+            return false;
+        }
+    }
 }

@@ -9,14 +9,11 @@ public sealed unsafe partial class Window
     Rect? caret;
 
     /// <summary>In the window's own coordinates, which on a dense display are not its pixels.</summary>
-    Viewport PointerViewport
+    static Viewport PointerViewport(SDL_Window* window, Size stageSize)
     {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSize(handle, &width, &height);
-            return Viewport.Fit(stageSize, width, height);
-        }
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        return Viewport.Fit(stageSize, width, height);
     }
 
     void Handle(IApp app, SDL_Event input)
@@ -34,21 +31,6 @@ public sealed unsafe partial class Window
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                 KeepMinimumSize(input.window.data1, input.window.data2);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                stage.PointerGone();
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                stage.PointerMove(PointerViewport.ToStage(input.motion.x, input.motion.y));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                stage.PointerDown(PointerViewport.ToStage(input.button.x, input.button.y));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                stage.PointerUp(PointerViewport.ToStage(input.button.x, input.button.y));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                stage.Wheel(PointerViewport.ToStage(input.wheel.mouse_x, input.wheel.mouse_y), input.wheel.y);
-                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(input.key) is { } key:
                 stage.KeyDown(key, shift: (input.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
                 break;
@@ -57,6 +39,32 @@ public sealed unsafe partial class Window
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 stage.Compose(input.edit.GetText() ?? "");
+                break;
+            default:
+                Point(stage, input, handle, stageSize);
+                break;
+        }
+    }
+
+    /// <summary>Hands what the pointer does in a window to the stage shown in it at the given size.</summary>
+    internal static void Point(Stage stage, SDL_Event input, SDL_Window* window, Size size)
+    {
+        switch (input.Type)
+        {
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                stage.PointerGone();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                stage.PointerMove(PointerViewport(window, size).ToStage(input.motion.x, input.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.PointerDown(PointerViewport(window, size).ToStage(input.button.x, input.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.PointerUp(PointerViewport(window, size).ToStage(input.button.x, input.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                stage.Wheel(PointerViewport(window, size).ToStage(input.wheel.mouse_x, input.wheel.mouse_y), input.wheel.y);
                 break;
         }
     }
@@ -96,7 +104,7 @@ public sealed unsafe partial class Window
         if (wanted == caret) return;
         if (wanted is { } bounds)
         {
-            var box = PointerViewport.ToSurface(bounds);
+            var box = PointerViewport(handle, stageSize).ToSurface(bounds);
             var area = new SDL_Rect { x = (int)box.X, y = (int)box.Y, w = 1, h = (int)box.Height };
             SDL_SetTextInputArea(handle, &area, 0);
             if (caret == null) SDL_StartTextInput(handle);

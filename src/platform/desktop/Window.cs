@@ -34,7 +34,7 @@ public sealed unsafe partial class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!Startup.MayHaveDisplay() || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            throw new StartException("没有找到显示器，请在图形桌面中运行。No display was found: run this from a graphical desktop.");
+            throw new StartException("没有找到显示器，请在图形桌面中运行\nNo display was found: run this from a graphical desktop.");
         }
 
         // Showing plain pixels through OpenGL costs 100 MB on X11 and gains nothing.
@@ -43,7 +43,7 @@ public sealed unsafe partial class Window : IDisposable
         float scale = OpeningScale(), least = Math.Min(scale, SmallestScale);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         handle = SDL_CreateWindow(title, (int)(stageSize.Width * scale), (int)(stageSize.Height * scale), flags);
-        if (handle == null) throw new StartException($"无法打开窗口。The window could not be opened: {SDL_GetError()}");
+        if (handle == null) throw new StartException($"无法打开窗口\nThe window could not be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(handle, (int)MathF.Ceiling(stageSize.Width * least), (int)MathF.Ceiling(stageSize.Height * least));
 
         // Drawn once the window has its first picture, which it need not wait for.
@@ -150,7 +150,7 @@ public sealed unsafe partial class Window : IDisposable
         painted = stage;
     }
 
-    static void Draw(SDL_Surface* pixels, Action<SKCanvas> draw)
+    internal static void Draw(SDL_Surface* pixels, Action<SKCanvas> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
         draw(surface.Canvas);

@@ -41,9 +41,9 @@ public sealed class WindowTests : IDisposable
         screen.Folder.Write(Save.FileName, old);
         var game = screen.OpenGame();
 
-        // Started from a menu, a second copy has no terminal to say why it ends: it says so in a box, and ends once it is read.
+        // Started from a menu, a second copy has no terminal to say why it ends: it says so in a window, and ends once it is read.
         var second = screen.StartGame();
-        screen.AnswerMessageBox();
+        screen.Keys(screen.AwaitMessage(second), "Return");
         Assert.Equal(1, ExitCode(second));
         Assert.Contains("already running", second.StandardError.ReadToEnd());
         Assert.Equal(old, screen.Folder.Read(Save.FileName));
@@ -88,6 +88,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void BadSettingsAreToldInAWindowDrawnLikeTheGame()
+    {
+        // A setting that is an object where a text belongs.
+        var game = screen.StartGame(("DOLVENMIR_DataDir__inner", "a text"));
+        string message = screen.AwaitMessage(game);
+
+        // The box that the system draws knows nothing of the game's colours, nor of Chinese.
+        Until(() => screen.Shows(Theme.Panel), "the message drawn");
+        var (width, height) = screen.SizeOf(message);
+        screen.ClickAt(message, width / 2f, height - CloseButtonAboveBottom());
+        Assert.Equal(1, ExitCode(game));
+        Assert.StartsWith("设置文件无法读取\n", game.StandardError.ReadToEnd());
+    }
+
+    [WindowFact]
     public void ADataFolderThatCannotHoldASaveIsToldAtTheStart()
     {
         string file = screen.Folder.PathOf("a file");
@@ -96,11 +111,25 @@ public sealed class WindowTests : IDisposable
         // The folder itself can be made, but not the save's name in it.
         string deep = screen.Folder.Root;
         while (deep.Length < 4080) deep = Path.Combine(deep, new string('d', Math.Min(200, 4080 - deep.Length)));
-        foreach (string folder in new[] { file, "/dev/null", deep })
+        var closing = new (string Folder, Action<string>? Close)[]
         {
-            var game = screen.StartGame(("DOLVENMIR_DataDir", folder), ("DISPLAY", ""));
+            (file, message => screen.Keys(message, "Escape")),
+            (deep, message => screen.CloseWindow(message)),
+            ("/dev/null", null),
+        };
+        foreach (var (folder, close) in closing)
+        {
+            var game = close == null ? screen.StartGame(("DOLVENMIR_DataDir", folder), ("DISPLAY", "")) : screen.StartGame(("DOLVENMIR_DataDir", folder));
+            close?.Invoke(screen.AwaitMessage(game));
             Assert.Equal(1, ExitCode(game));
             Assert.Contains("cannot hold a save", game.StandardError.ReadToEnd());
         }
+    }
+
+    static float CloseButtonAboveBottom()
+    {
+        // Every message ends in the same way; the window opens at a pixel a unit on the virtual screen.
+        var stage = MessageWindow.Lay("", StartMessage.Look, float.PositiveInfinity);
+        return stage.Size.Height - stage.VisibleTree().OfType<Button>().Single().StageBounds.Centre.Y;
     }
 }
