@@ -239,17 +239,17 @@ public static class JobCatalogue
         new(220, Building.熔炉, FacilitySkill.重金属熔炼, "-贵金属+放射素", Level: 16),
     ];
 
-    /// <summary>By the id of the building.</summary>
-    static readonly JobEntry[][] ByBuilding =
-        [.. Enumerable.Range(0, (int)Ids.All<Building>()[^1] + 1).Select(id => All.Where(job => (int)job.Building == id).ToArray())];
+    /// <summary>By the facility skill, which few buildings share.</summary>
+    static readonly JobEntry[][] BySkill =
+        [.. Enumerable.Range(0, All.Max(job => (int)job.Skill) + 1).Select(skill => All.Where(job => (int)job.Skill == skill).ToArray())];
 
     /// <summary>The job that a building offers as this facility skill, if it offers one.</summary>
     public static JobEntry? Find(Building building, FacilitySkill skill)
     {
-        if ((uint)building >= (uint)ByBuilding.Length) return null;
-        foreach (var job in ByBuilding[(int)building])
+        if ((uint)skill >= (uint)BySkill.Length) return null;
+        foreach (var job in BySkill[(int)skill])
         {
-            if (job.Skill == skill) return job;
+            if (job.Building == building) return job;
         }
         return null;
     }

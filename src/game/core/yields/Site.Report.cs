@@ -61,14 +61,13 @@ public partial class Site
 
     ref Flow FlowOf(Res res)
     {
-        int index = flows.Count - 1;
-        while (index >= 0 && flows[index].Res != res) index--;
-        if (index < 0)
+        var lines = CollectionsMarshal.AsSpan(flows);
+        for (int index = lines.Length - 1; index >= 0; index--)
         {
-            index = flows.Count;
-            flows.Add(new(res, 0, 0));
+            if (lines[index].Res == res) return ref lines[index];
         }
-        return ref CollectionsMarshal.AsSpan(flows)[index];
+        flows.Add(new(res, 0, 0));
+        return ref CollectionsMarshal.AsSpan(flows)[^1];
     }
 
     void ClearReport()
