@@ -7,14 +7,12 @@ namespace Dolvenmir.Core;
 sealed class Indicator
 {
     readonly Func<Site, bool> counts;
-    readonly (Source Source, Func<Site, int> Term)[] rows;
-    readonly Dictionary<Source, Func<Site, int>> bySource;
+    readonly SourceTable<Func<Site, int>> terms;
 
     /// <param name="counts">Whether a source's row counts at all, asked before its term.</param>
     public Indicator(Func<Site, bool> counts, params (Source Source, Func<Site, int> Term)[] rows)
     {
-        (this.counts, this.rows) = (counts, rows);
-        bySource = rows.ToDictionary(row => row.Source, row => row.Term);
+        (this.counts, terms) = (counts, new(rows));
     }
 
     public Indicator(params (Source Source, Func<Site, int> Term)[] rows) : this(_ => true, rows)
@@ -22,13 +20,13 @@ sealed class Indicator
     }
 
     /// <summary>What the source visited adds.</summary>
-    public int Of(Site s) => bySource.TryGetValue(s.Source, out var term) && counts(s) ? term(s) : 0;
+    public int Of(Site s) => terms.Of(s.Source) is { } term && counts(s) ? term(s) : 0;
 
     /// <summary>What all the sources add, visited by the one site.</summary>
     public int Total(Site site)
     {
         int total = 0;
-        foreach (var (source, term) in rows)
+        foreach (var (source, term) in terms.Rows)
         {
             var s = site.Visit(source);
             if (counts(s)) total += term(s);
