@@ -239,19 +239,24 @@ public static class JobCatalogue
         new(220, Building.熔炉, FacilitySkill.重金属熔炼, "-贵金属+放射素", Level: 16),
     ];
 
-    /// <summary>By the facility skill, which few buildings share.</summary>
-    static readonly JobEntry[][] BySkill =
-        [.. Enumerable.Range(0, All.Max(job => (int)job.Skill) + 1).Select(skill => All.Where(job => (int)job.Skill == skill).ToArray())];
+    static readonly int Skills = All.Max(job => (int)job.Skill) + 1, Buildings = All.Max(job => (int)job.Building) + 1;
+
+    /// <summary>By building and facility skill, one more than the index of the row in <see cref="All"/>; 0 for none.</summary>
+    static readonly short[] ByBuildingAndSkill = Index();
+
+    static short[] Index()
+    {
+        var index = new short[Buildings * Skills];
+        for (int i = All.Length - 1; i >= 0; i--) index[(int)All[i].Building * Skills + (int)All[i].Skill] = (short)(i + 1);
+        return index;
+    }
 
     /// <summary>The job that a building offers as this facility skill, if it offers one.</summary>
     public static JobEntry? Find(Building building, FacilitySkill skill)
     {
-        if ((uint)skill >= (uint)BySkill.Length) return null;
-        foreach (var job in BySkill[(int)skill])
-        {
-            if (job.Building == building) return job;
-        }
-        return null;
+        if ((uint)building >= (uint)Buildings || (uint)skill >= (uint)Skills) return null;
+        int row = ByBuildingAndSkill[(int)building * Skills + (int)skill];
+        return row == 0 ? null : All[row - 1];
     }
 
     /// <summary>The techs that change what a job takes or gives.</summary>
