@@ -15,7 +15,15 @@ public static class Pictures
 
     public static Picture WindowIcon => Named("icon");
 
-    public static Picture Portrait(Kind member, bool alternate = false) => Named(alternate ? $"{(int)member}-alt" : $"{(int)member}");
+    /// <summary>The portraits found so far, two to a kind below 1024, so that a list of faces names no picture anew.</summary>
+    static readonly Picture?[] Portraits = new Picture?[2 * 1024];
+
+    public static Picture Portrait(Kind member, bool alternate = false)
+    {
+        int index = 2 * (int)member + (alternate ? 1 : 0);
+        if ((uint)index >= (uint)Portraits.Length) return Named(alternate ? $"{(int)member}-alt" : $"{(int)member}");
+        return Portraits[index] ??= Named(alternate ? $"{(int)member}-alt" : $"{(int)member}");
+    }
 
     public static Picture Of(Relic relic) => Named($"relic-{(int)relic}");
 

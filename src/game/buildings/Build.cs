@@ -190,5 +190,12 @@ public sealed partial class Build : Manager
         if (building is Building.魔女小屋 or Building.酒馆) Main.MenuButtonAppear();
     }
 
-    Picture?[] Faces(Building building) => Data.Has(building) ? [.. BuildData.Crew(building).Select(UI.员工图片)] : [];
+    Picture?[] Faces(Building building)
+    {
+        if (!Data.Has(building)) return [];
+        var crew = BuildData.Crew(building);
+        var faces = new Picture?[crew.Length];
+        for (int i = 0; i < crew.Length; i++) faces[i] = UI.员工图片(crew[i]);
+        return faces;
+    }
 }

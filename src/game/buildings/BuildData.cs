@@ -63,13 +63,19 @@ public sealed class BuildData(Game game) : Manager(game)
             return;
         }
         var crew = Crew(building);
-        (B1Pow[id], B1Spd[id], B1Int[id]) = (Ability(StaffData.PowOf), Ability(StaffData.SpdOf), Ability(StaffData.IntOf));
-        B1Pay[id] = Total(StaffData.PayOf);
+        long pow = 0, spd = 0, wit = 0, pay = 0;
+        foreach (var member in crew)
+        {
+            pow += StaffData.PowOf(member);
+            spd += StaffData.SpdOf(member);
+            wit += StaffData.IntOf(member);
+            pay += StaffData.PayOf(member);
+        }
+        (B1Pow[id], B1Spd[id], B1Int[id]) = (Ability(pow), Ability(spd), Ability(wit));
+        B1Pay[id] = pay;
         StaffSkillSet(building, crew);
 
-        long Total(Func<Kind, long> figure) => crew.Aggregate(0L, (sum, member) => sum + figure(member));
-
-        long Ability(Func<Kind, long> stat) => (Total(stat), crew) switch
+        long Ability(long total) => (total, crew) switch
         {
             (var alone, [_]) => Slots * alone,
             (var flock, [Kind.咕咕鸡, Kind.咕咕鸡, Kind.咕咕鸡]) => flock + flock / 3,
@@ -92,9 +98,17 @@ public sealed class BuildData(Game game) : Manager(game)
         {
             int count = Holders(skill);
             if (count > 0 && skill is Skill.乐理 or Skill.文豪 && !crew[0].IsEx) count += Holders(Skill.回音);
-            usable.AddRange(Enumerable.Repeat(skill, count));
+            for (int i = 0; i < count; i++) usable.Add(skill);
         }
 
-        int Holders(Skill skill) => crew.Count(member => StaffData.持有技能(member, skill));
+        int Holders(Skill skill)
+        {
+            int holders = 0;
+            foreach (var member in crew)
+            {
+                if (StaffData.持有技能(member, skill)) holders++;
+            }
+            return holders;
+        }
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class Main
         int machines = Tiered(site.Running(Consumer.计算机), 3) + Tiered(site.Running(Consumer.互联网), 3)
             + site.Running(Consumer.雷达) + site.Running(Consumer.广播塔) + site.Running(Consumer.预约系统)
             + 2 * site.Running(Consumer.弗兰肯研究所) + 3 * site.Running(Consumer.战术核显卡) + 2 * site.Running(Consumer.通信基站);
-        Calculate = Total(Recipes.Calculation) + machines + Tiered(Data.Level(Bill.人类调查), 2)
+        Calculate = Recipes.Calculations.Total(site) + machines + Tiered(Data.Level(Bill.人类调查), 2)
             + (Data.Has(Tech.个人电脑) ? Data.Level(Artifact.IBN5100) : 0)
             + Data.Level(PlanKind.高科技) + Data.Level(Ability.计算力) + Data.Level(Perk.智谋);
         CalculateRank = Math.Floor(
@@ -61,12 +61,9 @@ public sealed partial class Main
     {
         if (Data.WarNo < FirstWillStage) return;
 
-        // One round over the sources gives the three sums, none of which depends on another.
-        Span<int> sums = stackalloc int[3];
-        Totals(sums, Recipes.Will, Recipes.Relief, Recipes.Pressure);
-        PressureSet(sums[1], sums[2]);
+        PressureSet(Recipes.Reliefs.Total(site), Recipes.Pressures.Total(site));
         PopularWillBuff = 100 - 3 * TaxChange;
-        int will = sums[0]
+        int will = Recipes.Wills.Total(site)
             + 2 * site.Running(Consumer.轨道交通) + site.Running(Consumer.帕青哥) + site.Running(Consumer.预约系统)
             + Tiered(Data.Level(Bill.便民服务), 2) + RationsWill()
             + 2 * Supplied(Bill.国民剧, Res.多媒体) + 2 * Supplied(Bill.饮用水过滤, Res.碳);
@@ -115,23 +112,5 @@ public sealed partial class Main
             _ => 0,
         };
         return (int)(share * Data.Level(PlanKind.餐饮));
-    }
-
-    int Total(Func<Site, int> term)
-    {
-        int total = 0;
-        foreach (var source in Source.All) total += term(site.Visit(source));
-        return total;
-    }
-
-    /// <summary>Sums several terms over every source in one round.</summary>
-    void Totals(Span<int> totals, params ReadOnlySpan<Func<Site, int>> terms)
-    {
-        totals.Clear();
-        foreach (var source in Source.All)
-        {
-            var visit = site.Visit(source);
-            for (int i = 0; i < terms.Length; i++) totals[i] += terms[i](visit);
-        }
     }
 }

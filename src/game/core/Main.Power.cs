@@ -12,9 +12,7 @@ public sealed partial class Main
     {
         if (Data.WarNo < Electric.FirstWarNo) return;
 
-        Span<int> sums = stackalloc int[2];
-        Totals(sums, Recipes.PowerSupply, Recipes.PowerDraw);
-        int power = sums[0] - sums[1] + StaffPower();
+        int power = Recipes.PowerSupplies.Total(site) - Recipes.PowerDraws.Total(site) + StaffPower();
         power += Data.Level(Artifact.避雷针) + 2 * Data.Level(Bill.配电站);
         foreach (var generator in Ids.All<Generator>()) power += Supply(generator, Data.Active(generator));
         foreach (var consumer in Ids.All<Consumer>()) power -= Demand(consumer, Data.Active(consumer));

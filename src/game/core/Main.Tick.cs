@@ -11,7 +11,7 @@ public sealed partial class Main
         PopularWillSet();
 
         Span<double> rates = [0, 0, 0];
-        foreach (var source in Source.All)
+        foreach (var (source, _) in Recipes.Ticks.Rows)
         {
             Recipes.Tick(site.Visit(source, times));
             foreach (var flow in site.Goods) rates[(int)flow.Res] += flow.Net;
@@ -38,7 +38,7 @@ public sealed partial class Main
         if (analysed) Item.ClearYield();
 
         long rate = 0;
-        foreach (var source in Source.All)
+        foreach (var (source, _) in Recipes.Leads.Rows)
         {
             Recipes.Leadership(site.Visit(source));
             foreach (var (name, amount) in site.Leads) DoLeadPlusPlus(amount, name);

@@ -109,7 +109,7 @@ public static class BuildingCatalogue
     public static BuildingEntry Of(Building building) => All[(int)building - 1];
 
     /// <summary>The row of an id, or null for one that names no building.</summary>
-    public static BuildingEntry? Find(Building building) => All.ElementAtOrDefault((int)building - 1);
+    public static BuildingEntry? Find(Building building) => (uint)(building - 1) < (uint)All.Length ? All[(int)building - 1] : null;
 
     /// <summary>The skill without which nobody but 普利尼 and the great sages can work there.</summary>
     public static Skill? Aptitude(Building building) => building switch

@@ -239,19 +239,24 @@ public static class JobCatalogue
         new(220, Building.熔炉, FacilitySkill.重金属熔炼, "-贵金属+放射素", Level: 16),
     ];
 
-    /// <summary>By the id of the building.</summary>
-    static readonly JobEntry[][] ByBuilding =
-        [.. Enumerable.Range(0, (int)Ids.All<Building>()[^1] + 1).Select(id => All.Where(job => (int)job.Building == id).ToArray())];
+    static readonly int Skills = All.Max(job => (int)job.Skill) + 1, Buildings = All.Max(job => (int)job.Building) + 1;
+
+    /// <summary>By building and facility skill, one more than the index of the row in <see cref="All"/>; 0 for none.</summary>
+    static readonly short[] ByBuildingAndSkill = Index();
+
+    static short[] Index()
+    {
+        var index = new short[Buildings * Skills];
+        for (int i = All.Length - 1; i >= 0; i--) index[(int)All[i].Building * Skills + (int)All[i].Skill] = (short)(i + 1);
+        return index;
+    }
 
     /// <summary>The job that a building offers as this facility skill, if it offers one.</summary>
     public static JobEntry? Find(Building building, FacilitySkill skill)
     {
-        if ((uint)building >= (uint)ByBuilding.Length) return null;
-        foreach (var job in ByBuilding[(int)building])
-        {
-            if (job.Skill == skill) return job;
-        }
-        return null;
+        if ((uint)building >= (uint)Buildings || (uint)skill >= (uint)Skills) return null;
+        int row = ByBuildingAndSkill[(int)building * Skills + (int)skill];
+        return row == 0 ? null : All[row - 1];
     }
 
     /// <summary>The techs that change what a job takes or gives.</summary>

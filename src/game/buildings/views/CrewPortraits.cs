@@ -15,10 +15,12 @@ public sealed class CrewPortraits : Row
     /// <summary>The slots beyond the last face stay empty. Beside an ex member, who fills all three, they fade as well.</summary>
     public void ShowFaces(IReadOnlyList<Picture?> faces)
     {
-        foreach (var (i, slot) in this.Cast<Portrait>().Index())
+        bool anyone = faces.Count > 0 && faces[0] != null;
+        for (int i = 0; i < Children.Count; i++)
         {
-            slot.Picture = faces.ElementAtOrDefault(i);
-            slot.Opacity = slot.Picture == null && faces.ElementAtOrDefault(0) != null ? 0.3f : 1;
+            var slot = (Portrait)Children[i];
+            slot.Picture = i < faces.Count ? faces[i] : null;
+            slot.Opacity = slot.Picture == null && anyone ? 0.3f : 1;
         }
     }
 }

@@ -5,7 +5,9 @@ namespace Dolvenmir.Core;
 // What a recipe reports. Nothing here touches the record, so two jobs may count on the same goods.
 public partial class Site
 {
-    readonly List<Flow> flows = [];
+    // The lines of goods, kept in an array of their own: a period writes them some ten thousand times.
+    Flow[] flows = new Flow[16];
+    int lines;
     readonly List<(Relic Relic, long Amount)> searches = [];
     readonly List<(string Name, int Amount)> leads = [];
 
@@ -15,7 +17,7 @@ public partial class Site
         public readonly double Net => Made - Taken;
     }
 
-    public ReadOnlySpan<Flow> Goods => CollectionsMarshal.AsSpan(flows);
+    public ReadOnlySpan<Flow> Goods => flows.AsSpan(0, lines);
     public ReadOnlySpan<(Relic Relic, long Amount)> Searches => CollectionsMarshal.AsSpan(searches);
     public ReadOnlySpan<(string Name, int Amount)> Leads => CollectionsMarshal.AsSpan(leads);
 
@@ -26,7 +28,7 @@ public partial class Site
     public void Take(Res res, double amount) => FlowOf(res).Taken += amount;
 
     /// <summary>Takes an input on a line of its own.</summary>
-    public void TakeApart(Res res, double amount) => flows.Add(new(res, 0, amount));
+    public void TakeApart(Res res, double amount) => NewLine(res).Taken = amount;
 
     /// <summary>Takes <paramref name="cost"/> for each level, if there is a level and the stock passes <see cref="CostOK"/>.</summary>
     public bool TryTake(Res res, int cost, int levels)
@@ -53,27 +55,48 @@ public partial class Site
 
     public void Lead(string name, int amount = 1) => leads.Add((name, amount));
 
-    public double Made(Res res) => flows.Where(flow => flow.Res == res).Sum(flow => flow.Made);
+    public double Made(Res res)
+    {
+        double made = 0;
+        foreach (var flow in Goods)
+        {
+            if (flow.Res == res) made += flow.Made;
+        }
+        return made;
+    }
 
-    public double Taken(Res res) => flows.Where(flow => flow.Res == res).Sum(flow => flow.Taken);
+    public double Taken(Res res)
+    {
+        double taken = 0;
+        foreach (var flow in Goods)
+        {
+            if (flow.Res == res) taken += flow.Taken;
+        }
+        return taken;
+    }
 
     public double Searched(Relic relic) => searches.Where(search => search.Relic == relic).Sum(search => (double)search.Amount);
 
     ref Flow FlowOf(Res res)
     {
-        int index = flows.Count - 1;
-        while (index >= 0 && flows[index].Res != res) index--;
-        if (index < 0)
+        for (int index = lines - 1; index >= 0; index--)
         {
-            index = flows.Count;
-            flows.Add(new(res, 0, 0));
+            if (flows[index].Res == res) return ref flows[index];
         }
-        return ref CollectionsMarshal.AsSpan(flows)[index];
+        return ref NewLine(res);
+    }
+
+    ref Flow NewLine(Res res)
+    {
+        if (lines == flows.Length) Array.Resize(ref flows, 2 * lines);
+        ref var line = ref flows[lines++];
+        line = new(res, 0, 0);
+        return ref line;
     }
 
     void ClearReport()
     {
-        flows.Clear();
+        lines = 0;
         searches.Clear();
         leads.Clear();
     }

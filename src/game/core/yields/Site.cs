@@ -87,7 +87,7 @@ public partial class Site(Game game, bool isPreview = false)
     /// The building's job runs: its switch is on, the tech that its row names is known, and the building has the row's level.
     /// A row's level 1 is not tested, so that a kept switch of a building that no longer stands still counts.
     /// </summary>
-    public bool Runs(Job job) => IsOn(job) && Opens(job);
+    public bool Runs(Job job) => JobOf(job) is var row && Data.JobOn(row.Switch) && Opens(row);
 
     /// <summary>
     /// The job's switch alone. A switch kept through a reset is on before its tech is found again, and some rules run the job
@@ -96,7 +96,9 @@ public partial class Site(Game game, bool isPreview = false)
     public bool IsOn(Job job) => Data.JobOn(JobOf(job).Switch);
 
     /// <summary>The tech and the level that the job's row asks for are there.</summary>
-    public bool Opens(Job job) => JobOf(job) is var row && Data.Passes(row.Needs) && (row.Level <= 1 || Level >= row.Level);
+    public bool Opens(Job job) => Opens(JobOf(job));
+
+    bool Opens(JobEntry row) => Data.Passes(row.Needs) && (row.Level <= 1 || Level >= row.Level);
 
     JobEntry JobOf(Job job) =>
         JobCatalogue.Find((Building)Source.Id, job) ?? throw new ArgumentException($"{Source.Name} has no job {job}", nameof(job));

@@ -47,7 +47,7 @@ public sealed partial class Plan : Manager
         {
             if (!Data.Has(plan.Gate)) continue;
             InvestIfFull(plan.Kind, PlanInfo.MainUse, Data.PlanAuto1[(int)plan.Kind]);
-            foreach (var (use, good) in plan.NumberedExtras) InvestIfFull(plan.Kind, use, Data.PlanAuto2[good.Row]);
+            for (int i = 0; i < plan.Extras.Length; i++) InvestIfFull(plan.Kind, PlanInfo.FirstExtraUse + i, Data.PlanAuto2[plan.Extras[i].Row]);
         }
     }
 

@@ -15,7 +15,7 @@ public sealed record PlanInfo(PlanKind Kind, Tech Gate, Res MainGood, Milestone?
     public IEnumerable<(int Use, ExtraGood Good)> NumberedExtras => Extras.Select((good, i) => (FirstExtraUse + i, good));
 
     public (Res Res, double Worth)? Good(int use) =>
-        use == MainUse ? (MainGood, 1) : Extras.ElementAtOrDefault(use - FirstExtraUse) is { } extra ? (extra.Res, extra.Worth) : null;
+        use == MainUse ? (MainGood, 1) : (uint)(use - FirstExtraUse) < (uint)Extras.Length ? (Extras[use - FirstExtraUse].Res, Extras[use - FirstExtraUse].Worth) : null;
 }
 
 public static class PlanCatalogue
@@ -40,5 +40,5 @@ public static class PlanCatalogue
         new(PlanKind.高科技, Tech.高等研究, Res.放射素),
     ];
 
-    public static PlanInfo? Find(PlanKind plan) => All.ElementAtOrDefault((int)plan - 1);
+    public static PlanInfo? Find(PlanKind plan) => (uint)(plan - 1) < (uint)All.Length ? All[(int)plan - 1] : null;
 }
