@@ -6,19 +6,39 @@ static class Program
     {
         // The first picture is made ready while the program looks at its settings and opens its window.
         var opening = Task.Run(() => StartMenu.Opening(Window.Clipboard));
+        var building = new List<Task> { opening };
         try
         {
-            Run(Settings.Load(), opening);
+            Run(Settings.Load(), opening, building);
             return 0;
         }
         catch (StartException cannot)
         {
+            // Nothing may still be drawing on another thread when the message is drawn or the process ends: the native
+            // libraries are torn down at exit under whatever still runs.
+            Settle(building);
             Startup.Complain(App.Title, cannot.Message, StartMessage.Look);
             return 1;
         }
     }
 
-    static void Run(Settings settings, Task<StartMenu> opening)
+    /// <summary>Waits for work begun on other threads, whatever became of it.</summary>
+    static void Settle(List<Task> started)
+    {
+        foreach (var task in started)
+        {
+            try
+            {
+                task.Wait();
+            }
+            catch (AggregateException)
+            {
+                // Its fault is not the one to tell.
+            }
+        }
+    }
+
+    static void Run(Settings settings, Task<StartMenu> opening, List<Task> building)
     {
         Startup.RequireChineseFont();
         var folder = new DataFolder(settings.DataDir != "" ? settings.DataDir : Startup.UserFolder("Dolvenmir"));
@@ -39,6 +59,7 @@ static class Program
         {
             // The game is put together while the window opens. It touches no part of the window until it runs in it.
             var app = Task.Run(() => new App(settings, folder, Startup.Clock, Window.Clipboard));
+            building.Add(app);
             using var window = new Window(App.Title, Screen.Size, Pictures.WindowIcon);
 
             var menu = opening.GetAwaiter().GetResult();
