@@ -53,9 +53,16 @@ public sealed partial class Main
         var analysed = Item.AnalysedRes;
         if (analysed != null) Item.ClearYield();
 
-        foreach (var source in Source.All)
+        var sources = Source.All;
+        site.BeginPeriod(sources.Length);
+        for (int slot = 0; slot < sources.Length; slot++)
         {
-            Recipes.Period(site.Visit(source, times));
+            var source = sources[slot];
+            if (!site.Visit(source, times).Recall(slot))
+            {
+                Recipes.Period(site);
+                site.Keep(slot);
+            }
             KeepWorth(source);
             foreach (var flow in site.Goods) DoItemPlus(flow.Res, flow.Net, source);
             foreach (var (relic, amount) in site.Searches) Lane(relic) += amount;

@@ -40,6 +40,46 @@ public class PeriodTests
         Assert.Equal(runs ? 16 * periods : 0, game.Record.Stock(Res.铁));
     }
 
+    public static TheoryData<string, Action<GameData>> Changes => new()
+    {
+        { "the ore runs short", r => r.Stock(Res.矿物) = 50 },
+        { "the job is switched off", r => r.Job(5) = 0 },
+        { "the smithy is levelled", r => r.Level(Building.铁匠铺) = 2 },
+        { "the forest is levelled", r => r.Level(Building.森林) = 3 },
+        { "the forest's dryad leaves", r => r.Slot(Building.森林, 2) = 0 },
+    };
+
+    /// <summary>A period run again after a change adds what a game that started with the change adds.</summary>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void APeriodAfterAChangeAddsWhatAFreshGameAdds(string change, Action<GameData> apply)
+    {
+        static void Start(GameData r)
+        {
+            (r.Level(Building.铁匠铺), r.Job(5), r.Stock(Res.矿物)) = (1, 1, 1000);
+            r.Level(Building.森林) = r.Level(Kind.树妖) = 1;
+            r.Slot(Building.森林, 2) = (int)Kind.树妖;
+            r.PostCode(Kind.树妖) = 32;
+        }
+        static double[] Added(Driver game)
+        {
+            Res[] goods = [Res.木材, Res.矿物, Res.铁];
+            var before = goods.Select(res => game.Record.Stock(res)).ToArray();
+            game.Game.Main.Grow(1);
+            return [.. goods.Select((res, index) => Math.Round(game.Record.Stock(res) - before[index], 9))];
+        }
+        using var played = Driver.Continue(Start);
+        Added(played);
+        var unchanged = Added(played);
+        apply(played.Record);
+        played.Game.Main.StaffDateNeedSet = true;
+        var changed = Added(played);
+
+        using var fresh = Driver.Continue(r => { Start(r); apply(r); });
+        Assert.NotEqual(unchanged, changed);
+        Assert.True(Added(fresh).SequenceEqual(changed), change);
+    }
+
     [Theory]
     [InlineData(99_999, 0, 0)]
     [InlineData(100_000, 40, 200)]

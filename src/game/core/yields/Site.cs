@@ -24,37 +24,37 @@ public partial class Site(Game game, bool isPreview = false)
     public int Level { get; private set; }
 
     /// <summary>The sum over a building's staff, or the stat of an organization's manager.</summary>
-    public long Pow => Source.Org is { } org ? Main.OrgPow(org) : game.BuildData.B1Pow[Source.Id];
+    public long Pow => Note(Ask.Pow);
 
     /// <inheritdoc cref="Pow"/>
-    public long Spd => Source.Org is { } org ? Main.OrgSpd(org) : game.BuildData.B1Spd[Source.Id];
+    public long Spd => Note(Ask.Spd);
 
     /// <inheritdoc cref="Pow"/>
-    public long Int => Source.Org is { } org ? Main.OrgInt(org) : game.BuildData.B1Int[Source.Id];
+    public long Int => Note(Ask.Int);
 
     public long Stats => Pow + Spd + Int;
 
     /// <summary>The wages of the staff or the manager, without what the jobs cost.</summary>
-    public long StaffPay => Source.Org is { } org ? Main.OrgPay(org) : Source.Building is null ? 0 : game.BuildData.B1Pay[Source.Id];
+    public long StaffPay => Note(Ask.StaffPay);
 
-    public bool Powered => Main.ElectricPower >= 0;
+    public bool Powered => NoteBool(Ask.Powered);
 
     // What the model has reckoned so far, which some recipes count on.
-    public int Calculate => Main.Calculate;
-    public double CalculateRank => Main.CalculateRank;
-    public int PopularWill => Main.PopularWill;
+    public int Calculate => (int)Note(Ask.Calculate);
+    public double CalculateRank => NoteDouble(Ask.CalculateRank);
+    public int PopularWill => (int)Note(Ask.PopularWill);
 
     /// <summary>What one skill adds for each staff member who has it.</summary>
-    public double JobBuff => Main.JobBuff;
+    public double JobBuff => NoteDouble(Ask.JobBuff);
 
     /// <inheritdoc cref="Main.LakeWill"/>
-    public double LakeWill => Main.LakeWill;
+    public double LakeWill => NoteDouble(Ask.LakeWill);
 
     /// <inheritdoc cref="Main.MuseumCalculation"/>
-    public double MuseumCalculation => Main.MuseumCalculation;
+    public double MuseumCalculation => NoteDouble(Ask.Museum);
 
     /// <inheritdoc cref="Main.ParkTax"/>
-    public double ParkTax => Main.ParkTax;
+    public double ParkTax => NoteDouble(Ask.ParkTax);
 
     /// <summary>The levels of all the staff, the ex staff included.</summary>
     public int StaffLevels => Recipes.Total(Data.StaffLv, Data.StaffLv8);
@@ -62,13 +62,14 @@ public partial class Site(Game game, bool isPreview = false)
     /// <summary>The levels of all the organizations and NGOs.</summary>
     public int InstitutionLevels => Recipes.Total(Data.OrgLv, Data.NGOLv);
 
-    public bool PrestigeIsFull => Data.Stock(Res.威望) >= game.Item.ItemMax;
+    public bool PrestigeIsFull => NoteBool(Ask.PrestigeIsFull);
 
     /// <summary>Moves to a source, with an empty report.</summary>
     /// <param name="times">The periods, or ticks, that the stocks have to last for.</param>
     public Site Visit(Source source, int times = 1)
     {
         (Source, batch) = (source, Math.Max(times, 1));
+        recording = null;
         Level = source switch
         {
             { Building: { } building } => Data.Level(building),
@@ -131,30 +132,29 @@ public partial class Site(Game game, bool isPreview = false)
     public double SingleTenths(Bill bill) => 0.1f * Lv(bill);
 
     /// <summary>How often a building can use a skill.</summary>
-    public int Count(Skill skill) => Main.SkillCount((Building)Source.Id, skill);
+    public int Count(Skill skill) => (int)Note(Ask.Count, (int)skill);
 
     /// <summary>How much a skill counts in the building, by those who have it.</summary>
-    public int Weight(Skill skill) => Main.SkillWeight((Building)Source.Id, skill);
+    public int Weight(Skill skill) => (int)Note(Ask.Weight, (int)skill);
 
     /// <summary>The building can use the skill, or the organization's manager has it.</summary>
-    public bool Has(Skill skill) => Source.Org is { } org ? Main.OrgSkill(org, skill) : Count(skill) > 0;
+    public bool Has(Skill skill) => NoteBool(Ask.HasSkill, (int)skill);
 
     /// <summary>What a skill of the staff or of the manager adds to an amount.</summary>
-    public double Bonus(Skill skill, double amount = 1) =>
-        Source.Building is { } building ? Main.SkillBuff(building, skill, amount) : Has(skill) ? amount * Main.JobBuffOrg : 0;
+    public double Bonus(Skill skill, double amount = 1) => NoteDouble(Ask.Bonus, (int)skill, amount);
 
     /// <summary>An amount together with its <see cref="Bonus"/>.</summary>
     public double Boosted(Skill skill, double amount) => amount + Bonus(skill, amount);
 
     /// <summary>What a programmer adds to a building's factor.</summary>
-    public double Programming => Main.SkillBuff编程((Building)Source.Id, 1);
+    public double Programming => NoteDouble(Ask.Programming);
 
     /// <summary>The stock is at least this, however many periods are run.</summary>
-    public bool Holds(Res res, double amount) => isPreview || Data.Stock(res) >= amount;
+    public bool Holds(Res res, double amount) => NoteBool(Ask.Holds, (int)res, amount);
 
     /// <summary>The stock holds five periods' worth of an input for every period of the batch.</summary>
     public bool CostOK(Res res, double cost, int levels) => Holds(res, levels * cost * PeriodsInReserve * batch);
 
     /// <summary>The resource is not running out: it is not falling, or some is left.</summary>
-    public bool Flows(Res res) => Holds(res, 0) || Main.ItemPlus[(int)res] >= 0;
+    public bool Flows(Res res) => NoteBool(Ask.Flows, (int)res);
 }
