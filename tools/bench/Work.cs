@@ -4,7 +4,7 @@ namespace Dolvenmir.Bench;
 
 /// <summary>
 /// What the player waits for, in the late game, beside a fixed piece of arithmetic that the ratios are taken against.
-/// A frame is painted whole, at one pixel a unit.
+/// A frame is painted as the window paints it, where anything changed since the last, at one pixel a unit.
 /// </summary>
 public class Work
 {

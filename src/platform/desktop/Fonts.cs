@@ -17,12 +17,22 @@ public static class Fonts
     static readonly Lazy<SKTypeface?> Regular = new(() => ReadAsNeeded(Match('汉', bold: false)));
     static readonly Lazy<SKTypeface?> Bold = new(() => ReadAsNeeded(Match('汉', bold: true)));
     static readonly ConcurrentDictionary<(int Code, bool Bold), Glyph> Glyphs = [];
+    static readonly ConcurrentDictionary<SKTypeface, SKRect> Reaches = [];
 
     public static bool HasChinese => Regular.Value != null;
 
     public static bool CanDraw(int code) => Glyph(code, bold: false).Id != 0;
 
     internal static Glyph Glyph(int code, bool bold) => Glyphs.GetOrAdd((code, bold), static key => Find(key.Code, key.Bold));
+
+    /// <summary>How far the face's glyphs reach at the most around their origin, at a font size of 1: up is negative.</summary>
+    internal static SKRect Reach(SKTypeface face) => Reaches.GetOrAdd(face, static face =>
+    {
+        using var font = new SKFont(face, MeasuringSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
+        var metrics = font.Metrics;
+        if (metrics.Top >= metrics.Bottom || metrics.XMin >= metrics.XMax) return new(-1, -1.5f, 1.5f, 1);
+        return new(metrics.XMin / MeasuringSize, metrics.Top / MeasuringSize, metrics.XMax / MeasuringSize, metrics.Bottom / MeasuringSize);
+    });
 
     static Glyph Find(int code, bool bold)
     {

@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Dolvenmir.Platform.Desktop;
 
-/// <summary>What elements draw with. It works in the units of the element being drawn and snaps edges to whole pixels.</summary>
+/// <summary>
+/// What elements draw with. It works in the units of the element being drawn and snaps edges to whole pixels.
+/// Painting onto pixels that hold the last picture, it first surveys the tree for what changed since, and then draws
+/// only there.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     readonly SKCanvas canvas;
@@ -10,41 +14,92 @@ public sealed class Painter : IDisposable
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     readonly SKTextBlobBuilder blobs = new();
-    readonly Stack<(SKPoint Origin, SKRect Clip, bool Saved)> outer = [];
+    readonly Stack<(SKPoint Origin, SKRect Clip, bool Saved, float Opacity)> outer = [];
+    readonly PaintedFrames? frames;
     SKPoint origin;
     SKRect clip;
+    float opacity = 1;
 
-    Painter(SKCanvas canvas, Viewport viewport)
+    // While surveying, drawing only measures: what the element being measured has covered so far, the part of it drawn in
+    // curves, and all that its tree covers.
+    SKRectI measured, curved, gathered;
+
+    Painter(SKCanvas canvas, Viewport viewport, SKRect surface, PaintedFrames? frames)
     {
-        (this.canvas, scale) = (canvas, viewport.Scale);
+        (this.canvas, scale, this.frames) = (canvas, viewport.Scale, frames);
         origin = new(viewport.Origin.X, viewport.Origin.Y);
-        clip = canvas.DeviceClipBounds;
+        clip = surface;
     }
 
+    internal bool Surveying { get; private set; }
+
+    /// <summary>Paints the whole stage afresh.</summary>
     internal static void Paint(Stage stage, SKCanvas canvas, Viewport viewport)
     {
+        stage.Settle();
         canvas.Clear(new SKColor(stage.Fill.Argb));
-        using var painter = new Painter(canvas, viewport);
-        stage.Paint(painter);
+        using var painter = new Painter(canvas, viewport, canvas.DeviceClipBounds, null);
+        stage.Paint(painter, stage);
+        stage.NeedsPaint = false;
+    }
+
+    /// <summary>
+    /// Paints the stage over pixels that hold what the same frames last painted, redrawing only where anything differs, and
+    /// answers where that was. The pixels come out as a whole painting would leave them.
+    /// </summary>
+    internal static IReadOnlyList<SKRectI> Paint(Stage stage, SKCanvas canvas, Viewport viewport, PaintedFrames frames)
+    {
+        stage.Settle();
+        var surface = canvas.DeviceClipBounds;
+        bool whole = !frames.Hold(stage, viewport, surface);
+        using var painter = new Painter(canvas, viewport, surface, frames);
+        painter.Survey(stage, whole ? SKRectI.Ceiling(surface, outwards: true) : null);
+
+        // Skia draws the edge of a curve a shade otherwise under a clip of several boxes, so each box is painted by itself.
+        foreach (var box in frames.Damage)
+        {
+            frames.Box = box;
+            canvas.Save();
+            canvas.ClipRect(box);
+            canvas.Clear(new SKColor(stage.Fill.Argb));
+            stage.Paint(painter, stage);
+            canvas.Restore();
+        }
+        frames.Painted();
+        stage.NeedsPaint = false;
+        return frames.Damage;
     }
 
     public void Box(Rect box, float radius, Color color)
     {
         if (color.IsClear || box.IsEmpty) return;
-        canvas.DrawRoundRect(Pixels(box), radius * scale, radius * scale, Brush(color));
+        if (Surveying) Cover(Pixels(box), curve: radius * scale > 0);
+        else canvas.DrawRoundRect(Pixels(box), radius * scale, radius * scale, Brush(color));
     }
 
     public void Outline(Rect box, float radius, Color color, float width = 1.5f)
     {
         if (color.IsClear) return;
         float stroke = Math.Max(1, MathF.Round(width * scale)), corner = Math.Max(0, radius * scale - stroke / 2);
-        canvas.DrawRoundRect(SKRect.Inflate(Pixels(box), -stroke / 2, -stroke / 2), corner, corner, Brush(color, stroke));
+        var edge = SKRect.Inflate(Pixels(box), -stroke / 2, -stroke / 2);
+        if (Surveying) Cover(SKRect.Inflate(edge, stroke / 2, stroke / 2), curve: corner > 0);
+        else canvas.DrawRoundRect(edge, corner, corner, Brush(color, stroke));
     }
 
-    public void Circle(Point centre, float radius, Color color) => canvas.DrawCircle(Pixel(centre), radius * scale, Brush(color));
+    public void Circle(Point centre, float radius, Color color)
+    {
+        var at = Pixel(centre);
+        if (Surveying) Cover(new(at.X - radius * scale, at.Y - radius * scale, at.X + radius * scale, at.Y + radius * scale), curve: true);
+        else canvas.DrawCircle(at, radius * scale, Brush(color));
+    }
 
-    public void Line(Point from, Point to, float width, Color color) =>
-        canvas.DrawLine(Pixel(from), Pixel(to), Brush(color, width * scale));
+    public void Line(Point from, Point to, float width, Color color)
+    {
+        SKPoint a = Pixel(from), b = Pixel(to);
+        float half = width * scale / 2;
+        if (Surveying) Cover(new(Math.Min(a.X, b.X) - half, Math.Min(a.Y, b.Y) - half, Math.Max(a.X, b.X) + half, Math.Max(a.Y, b.Y) + half), curve: true);
+        else canvas.DrawLine(a, b, Brush(color, width * scale));
+    }
 
     public void Picture(Picture picture, Rect box, float radius = 0)
     {
@@ -52,7 +107,9 @@ public sealed class Painter : IDisposable
         var corner = Pixels(box);
         int width = (int)MathF.Round(box.Width * scale), height = (int)MathF.Round(box.Height * scale);
         var pixels = SKRectI.Create((int)corner.Left, (int)corner.Top, width, height);
-        if (pixels is { Width: > 0, Height: > 0 }) picture.Draw(canvas, pixels, (int)(radius * scale));
+        if (pixels is not { Width: > 0, Height: > 0 }) return;
+        if (Surveying) Cover(pixels);
+        else picture.Draw(canvas, pixels, (int)(radius * scale));
     }
 
     /// <summary>Draws letters from a point on their baseline and answers their width.</summary>
@@ -60,10 +117,23 @@ public sealed class Painter : IDisposable
     {
         float x = 0;
         font.Size = size * scale;
+        var pen = Pixel(at);
+        (pen.X, pen.Y) = (MathF.Round(pen.X), MathF.Round(pen.Y));
         for (int start = 0, end; start < letters.Length; start = end)
         {
             var face = font.Typeface = Fonts.Glyph(letters[start].Code, bold).Face;
             for (end = start; end < letters.Length && Fonts.Glyph(letters[end].Code, bold).Face == face;) end++;
+            if (Surveying)
+            {
+                // No glyph of a face reaches beyond its bounds, wherever on the run it stands.
+                var reach = Fonts.Reach(face);
+                float from = pen.X + x * scale;
+                for (int i = start; i < end; i++) x += Fonts.Glyph(letters[i].Code, bold).Advance * size;
+                float px = size * scale;
+                Cover(new(from + Math.Min(0, reach.Left * px), pen.Y + reach.Top * px, pen.X + x * scale + Math.Max(0, reach.Right * px),
+                    pen.Y + reach.Bottom * px));
+                continue;
+            }
             var run = blobs.AllocateHorizontalRun(font, end - start, 0);
             for (int i = start; i < end; i++)
             {
@@ -73,33 +143,40 @@ public sealed class Painter : IDisposable
                 x += glyph.Advance * size;
             }
         }
+        if (Surveying) return x;
         using var blob = blobs.Build();
-        var pen = Pixel(at);
-        if (blob != null) canvas.DrawText(blob, MathF.Round(pen.X), MathF.Round(pen.Y), Brush(color));
+        if (blob != null) canvas.DrawText(blob, pen.X, pen.Y, Brush(color));
         return x;
     }
 
     internal bool Sees(Rect box) => clip.IntersectsWithInclusive(Pixels(box));
 
+    /// <summary>Whether anything a tree drew in the last picture, or draws in this one, lies where this one is redrawn.</summary>
+    internal bool Redraws(in Footprint tree) => frames == null || frames.Box.IntersectsWith(tree.Tree);
+
     internal void Enter(float x, float y, Rect box, float opacity)
     {
-        outer.Push((origin, clip, opacity < 1));
+        outer.Push((origin, clip, opacity < 1 && !Surveying, this.opacity));
         origin = Pixel(new(x, y));
-        if (opacity < 1) canvas.SaveLayer(Pixels(box), Brush(Color.White.WithOpacity(opacity)));
+        this.opacity *= opacity;
+        if (opacity < 1 && !Surveying) canvas.SaveLayer(Pixels(box), Brush(Color.White.WithOpacity(opacity)));
     }
 
     internal void EnterClipped(Rect box, float scrolled = 0)
     {
-        outer.Push((origin, clip, true));
+        outer.Push((origin, clip, !Surveying, opacity));
         clip = SKRect.Intersect(clip, Pixels(box));
-        canvas.Save();
-        canvas.ClipRect(clip);
+        if (!Surveying)
+        {
+            canvas.Save();
+            canvas.ClipRect(clip);
+        }
         origin.Y -= MathF.Round(scrolled * scale);
     }
 
     internal void Leave()
     {
-        (origin, clip, bool saved) = outer.Pop();
+        (origin, clip, bool saved, opacity) = outer.Pop();
         if (saved) canvas.Restore();
     }
 
@@ -109,6 +186,69 @@ public sealed class Painter : IDisposable
         font.Dispose();
         blobs.Dispose();
     }
+
+    void Survey(Stage stage, SKRectI? whole)
+    {
+        Surveying = true;
+        gathered = SKRectI.Empty;
+        stage.Survey(this, stage);
+        Surveying = false;
+        frames!.Forget(whole);
+    }
+
+    /// <summary>Where an element entered last stands now, and what it is seen through.</summary>
+    internal Footing Footing(Element element, Rect box, int overlaid) =>
+        new(new(origin.X, origin.Y, origin.X + box.Width * scale, origin.Y + box.Height * scale), clip, opacity, element.Look, overlaid);
+
+    /// <summary>Measures what an element itself draws, when it has changed since the last picture, and notes the change.</summary>
+    internal bool Changed(Element element, ref Footprint footprint, in Footing now)
+    {
+        bool changed = !frames!.Remembers(element, footprint, now);
+        if (changed)
+        {
+            frames.Change(footprint, element);
+            footprint.At = now;
+        }
+        frames.Saw(element, ref footprint);
+        if (changed) measured = curved = SKRectI.Empty;
+        return changed;
+    }
+
+    /// <param name="layer">Whether the element is drawn through a layer of its own, which is then redrawn whole or not at all.</param>
+    internal void Measured(ref Footprint footprint, Rect box, bool layer)
+    {
+        if (layer) Cover(Pixels(box), curve: true);
+        (footprint.Own, footprint.Curved) = (measured, curved);
+        frames!.Redraw(measured);
+    }
+
+    /// <summary>Starts gathering what a tree covers from what its root covers, and answers what the trees around it gathered.</summary>
+    internal SKRectI Gather(in Footprint footprint)
+    {
+        var around = gathered;
+        gathered = footprint.Own;
+        return around;
+    }
+
+    internal void Gathered(ref Footprint footprint, SKRectI around)
+    {
+        footprint.Tree = gathered;
+        gathered = Union(around, gathered);
+    }
+
+    /// <param name="curve">
+    /// Skia's edges of a curve come out a shade apart where a clip cuts the curve above: curves are redrawn whole or not at all.
+    /// </param>
+    void Cover(SKRect drawn, bool curve = false)
+    {
+        // A pixel of edge around for the antialiasing, and nothing outside what the drawing is clipped to.
+        var covered = SKRectI.Intersect(SKRectI.Ceiling(SKRect.Inflate(drawn, 1, 1), outwards: true), SKRectI.Ceiling(clip, outwards: true));
+        if (covered.IsEmpty) return;
+        measured = Union(measured, covered);
+        if (curve) curved = Union(curved, covered);
+    }
+
+    static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 
     SKPoint Pixel(Point point) => new(origin.X + point.X * scale, origin.Y + point.Y * scale);
 
@@ -123,4 +263,126 @@ public sealed class Painter : IDisposable
         (paint.Color, paint.IsStroke, paint.StrokeWidth) = (new SKColor(color.Argb), stroke > 0, stroke);
         return paint;
     }
+}
+
+/// <summary>What decides an element's own pixels, besides its look: where it stands, what clips it, how opaque it is shown, its hover.</summary>
+readonly record struct Footing(SKRect At, SKRect Clip, float Opacity, int Look, int Overlaid);
+
+/// <summary>An element in the last picture: what it stood on, the pixels it drew itself, and those its whole tree drew.</summary>
+struct Footprint
+{
+    public Footing At;
+    public SKRectI Own, Curved, Tree;
+    public long Frame;
+}
+
+/// <summary>
+/// What one surface last showed, element by element, so that the next picture on it redraws only what changed. A picture
+/// that fails half-way leaves the next one to paint the whole.
+/// </summary>
+sealed class PaintedFrames
+{
+    static long counter;
+
+    List<Element> seen = [], seenBefore = [];
+    Stage? stage;
+    Viewport viewport;
+    SKRect surface;
+    long frame, last;
+
+    /// <summary>The boxes, in pixels, where the picture under way differs from the last.</summary>
+    public List<SKRectI> Damage { get; } = [];
+
+    /// <summary>The box being painted.</summary>
+    public SKRectI Box { get; set; }
+
+    /// <summary>Starts a picture, and answers whether the last one is there to build on.</summary>
+    public bool Hold(Stage stage, Viewport viewport, SKRect surface)
+    {
+        bool holds = stage == this.stage && stage.PaintedFrames == this && viewport == this.viewport && surface == this.surface && last != 0
+            && last == frame;
+        (this.stage, this.viewport, this.surface, stage.PaintedFrames) = (stage, viewport, surface, this);
+        if (!holds) (last, seenBefore) = (0, []);
+        frame = Interlocked.Increment(ref counter);
+        Damage.Clear();
+        seen = [];
+        return holds;
+    }
+
+    public bool Remembers(Element element, in Footprint footprint, in Footing now) =>
+        footprint.Frame == last && last != 0 && footprint.At == now;
+
+    public void Redraw(SKRectI box)
+    {
+        if (!box.IsEmpty) Damage.Add(box);
+    }
+
+    /// <summary>An element stands otherwise than it did: what it drew last time is redrawn.</summary>
+    public void Change(in Footprint footprint, Element element)
+    {
+        if (footprint.Frame == last && last != 0) Redraw(footprint.Own);
+    }
+
+    public void Saw(Element element, ref Footprint footprint)
+    {
+        footprint.Frame = frame;
+        seen.Add(element);
+    }
+
+    /// <summary>Redraws where elements of the last picture were that this one no longer shows, and settles the boxes to paint.</summary>
+    /// <param name="whole">The whole surface, when there is no last picture to build on.</param>
+    public void Forget(SKRectI? whole)
+    {
+        foreach (var element in seenBefore)
+        {
+            if (element.Footprint.Frame != frame) Redraw(element.Footprint.Own);
+        }
+        seenBefore = seen;
+        if (whole is { } all)
+        {
+            Damage.Clear();
+            Damage.Add(all);
+        }
+        Settle();
+    }
+
+    /// <summary>
+    /// Joins boxes that meet, and widens each over every curve it touches, until no box cuts a curve; past a handful of boxes,
+    /// one around them all costs less than painting the tree once a box.
+    /// </summary>
+    void Settle()
+    {
+        const int mostBoxes = 8;
+        for (bool changed = true; changed && Damage.Count > 0;)
+        {
+            changed = false;
+            if (Damage.Count > mostBoxes)
+            {
+                var around = Damage.Aggregate(SKRectI.Union);
+                Damage.Clear();
+                Damage.Add(around);
+            }
+            for (int i = 0; i < Damage.Count; i++)
+            {
+                var box = Damage[i];
+                for (int j = Damage.Count - 1; j > i; j--)
+                {
+                    if (!box.IntersectsWithInclusive(Damage[j])) continue;
+                    box = SKRectI.Union(box, Damage[j]);
+                    Damage.RemoveAt(j);
+                    changed = true;
+                }
+                foreach (var element in seen)
+                {
+                    var curve = element.Footprint.Curved;
+                    if (curve.IsEmpty || !curve.IntersectsWith(box) || box.Contains(curve)) continue;
+                    box = SKRectI.Union(box, curve);
+                    changed = true;
+                }
+                Damage[i] = box;
+            }
+        }
+    }
+
+    public void Painted() => last = frame;
 }

@@ -26,7 +26,7 @@ public sealed unsafe partial class Window
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
                 or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
-                stage.NeedsPaint = true;
+                stage.NeedsPaint = exposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                 KeepMinimumSize(input.window.data1, input.window.data2);

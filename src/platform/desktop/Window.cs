@@ -20,8 +20,15 @@ public sealed unsafe partial class Window : IDisposable
 
     readonly SDL_Window* handle;
     readonly Size stageSize;
+    readonly PaintedFrames frames = new();
     Picture? icon;
     Stage? painted;
+
+    // The window's own pixels, where the window's surface is of a kind that Skia does not draw on.
+    SDL_Surface* own;
+
+    // The system has lost the window's picture, which is shown again whole.
+    bool exposed = true;
     volatile bool askedToEnd;
 
     /// <exception cref="StartException">There is no display.</exception>
@@ -115,6 +122,7 @@ public sealed unsafe partial class Window : IDisposable
 
     public void Dispose()
     {
+        if (own != null) SDL_DestroySurface(own);
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
@@ -135,19 +143,38 @@ public sealed unsafe partial class Window : IDisposable
         var pixels = SDL_GetWindowSurface(handle);
         if (pixels == null) return;
         var viewport = Viewport.Fit(stageSize, pixels->w, pixels->h);
+        IReadOnlyList<SKRectI>? damage = null;
         if (pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
         {
-            Draw(pixels, canvas => Painter.Paint(stage, canvas, viewport));
+            Draw(pixels, canvas => damage = Painter.Paint(stage, canvas, viewport, frames));
         }
         else
         {
-            var own = SDL_CreateSurface(pixels->w, pixels->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            Draw(own, canvas => Painter.Paint(stage, canvas, viewport));
+            if (own != null && (own->w != pixels->w || own->h != pixels->h)) SDL_DestroySurface(own);
+            if (own == null || own->w != pixels->w || own->h != pixels->h)
+            {
+                own = SDL_CreateSurface(pixels->w, pixels->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            }
+            Draw(own, canvas => damage = Painter.Paint(stage, canvas, viewport, frames));
             SDL_BlitSurface(own, null, pixels, null);
-            SDL_DestroySurface(own);
         }
-        SDL_UpdateWindowSurface(handle);
+        Present(damage!);
         painted = stage;
+    }
+
+    /// <summary>Shows the pixels that changed, or all of them after the system has lost them.</summary>
+    void Present(IReadOnlyList<SKRectI> damage)
+    {
+        if (exposed)
+        {
+            SDL_UpdateWindowSurface(handle);
+            exposed = false;
+            return;
+        }
+        if (damage.Count == 0) return;
+        var rects = new SDL_Rect[damage.Count];
+        for (int i = 0; i < rects.Length; i++) rects[i] = new() { x = damage[i].Left, y = damage[i].Top, w = damage[i].Width, h = damage[i].Height };
+        fixed (SDL_Rect* first = rects) SDL_UpdateWindowSurfaceRects(handle, first, rects.Length);
     }
 
     internal static void Draw(SDL_Surface* pixels, Action<SKCanvas> draw)

@@ -89,6 +89,7 @@ public partial class Element
     {
         if (EqualityComparer<T>.Default.Equals(slot, value)) return;
         slot = value;
+        Repaint();
         Relayout();
     }
 

@@ -7,6 +7,8 @@ namespace Dolvenmir.Platform.Widgets;
 public partial class Element : IEnumerable<Element>
 {
     readonly List<Element> children = [];
+    int look;
+    Footprint footprint;
 
     public string Name { get; set; } = "";
     public Element? Parent { get; private set; }
@@ -73,6 +75,7 @@ public partial class Element : IEnumerable<Element>
         child.Remove();
         children.Insert(Math.Min(index, children.Count), child);
         child.Parent = this;
+        child.Restack();
         Relayout();
     }
 
@@ -97,6 +100,7 @@ public partial class Element : IEnumerable<Element>
         if (next.SequenceEqual(children)) return;
         children.Clear();
         children.AddRange(next);
+        moved.ForEach(child => child.Restack());
         Relayout();
     }
 
@@ -151,8 +155,14 @@ public partial class Element : IEnumerable<Element>
     /// <summary>Asks for a new picture, if this element is in it.</summary>
     public void Repaint()
     {
+        look++;
         if (Shown) Stage?.NeedsPaint = true;
     }
+
+    /// <summary>Counts the changes to how it looks.</summary>
+    internal int Look => look;
+
+    internal ref Footprint Footprint => ref footprint;
 
     protected void Restyle<T>(ref T slot, T value)
     {
@@ -161,30 +171,75 @@ public partial class Element : IEnumerable<Element>
         Repaint();
     }
 
+    /// <summary>The tree now lies otherwise among the elements around it, which may cover it where they did not.</summary>
+    void Restack()
+    {
+        look++;
+        foreach (var child in children) child.Restack();
+    }
+
     internal void Paint(Painter painter, Stage stage)
+    {
+        if (!Visible || Opacity <= 0 || !painter.Sees(Bounds.Moved(Offset.X, Offset.Y)) || !painter.Redraws(footprint)) return;
+        var box = new Rect(0, 0, Bounds.Width, Bounds.Height);
+        painter.Enter(Bounds.X + Offset.X, Bounds.Y + Offset.Y, box, Opacity);
+        DrawUnder(painter, stage, box);
+        PaintChildren(painter, stage);
+        DrawOver(painter, stage, box);
+        painter.Leave();
+    }
+
+    /// <summary>Measures what changed since the last picture, as painting would draw it.</summary>
+    internal void Survey(Painter painter, Stage stage)
     {
         if (!Visible || Opacity <= 0 || !painter.Sees(Bounds.Moved(Offset.X, Offset.Y))) return;
         var box = new Rect(0, 0, Bounds.Width, Bounds.Height);
         painter.Enter(Bounds.X + Offset.X, Bounds.Y + Offset.Y, box, Opacity);
+        var now = painter.Footing(this, box, Overlaid(stage));
+        if (painter.Changed(this, ref footprint, now))
+        {
+            DrawUnder(painter, stage, box);
+            DrawOver(painter, stage, box);
+            painter.Measured(ref footprint, box, Opacity < 1);
+        }
+        var around = painter.Gather(footprint);
+        PaintChildren(painter, stage);
+        painter.Gathered(ref footprint, around);
+        painter.Leave();
+    }
+
+    int Overlaid(Stage stage) => !ShowsHover || !IsControl || stage.Hovered != this ? 0 : stage.Pressed == this ? 2 : 1;
+
+    void DrawUnder(Painter painter, Stage stage, Rect box)
+    {
         if (Lift > 0 && !Fill.IsClear) painter.Box(box.Moved(0, Lift), Radius, stage.Chrome.Shadow);
         painter.Box(box, Radius, Fill);
         painter.Outline(box, Radius, Border);
         Draw(painter, box);
-        PaintChildren(painter, stage);
-        if (ShowsHover && IsControl && stage.Hovered == this)
-        {
-            painter.Box(box, Radius, stage.Pressed == this ? stage.Chrome.Pressed : stage.Chrome.Hover);
-        }
-        painter.Leave();
+    }
+
+    void DrawOver(Painter painter, Stage stage, Rect box)
+    {
+        DrawAbove(painter, stage, box);
+        if (Overlaid(stage) is not 0 and var overlay) painter.Box(box, Radius, overlay == 2 ? stage.Chrome.Pressed : stage.Chrome.Hover);
     }
 
     private protected virtual void PaintChildren(Painter painter, Stage stage)
     {
-        foreach (var child in children) child.Paint(painter, stage);
+        foreach (var child in children)
+        {
+            if (painter.Surveying) child.Survey(painter, stage);
+            else child.Paint(painter, stage);
+        }
     }
 
     /// <summary>Draws the element's own content, over its fill and under its children.</summary>
     protected virtual void Draw(Painter painter, Rect box)
+    {
+    }
+
+    /// <summary>Draws over the children, under the hover.</summary>
+    private protected virtual void DrawAbove(Painter painter, Stage stage, Rect box)
     {
     }
 }

@@ -15,6 +15,7 @@ public class Label(string text = "", float fontSize = 18) : Element
         {
             if (field == value) return;
             (field, letters) = (value, null);
+            Repaint();
             Relayout();
         }
     } = text;
@@ -40,6 +41,7 @@ public class Label(string text = "", float fontSize = 18) : Element
         {
             if (field == value) return;
             (field, letters) = (value, null);
+            Repaint();
             Relayout();
         }
     } = [];

@@ -55,8 +55,10 @@ public sealed class ScrollView : Element
         bool overflows = Overflows(Range > 0 ? narrow : inner.Width);
         float width = overflows ? narrow : inner.Width;
         float height = overflows ? content.Measure(width).Height : inner.Height;
+        var (range, at) = (Range, position);
         Range = Math.Max(0, height - inner.Height);
         position = Math.Min(position, Range);
+        if (range != Range || at != position) Repaint();
         content.Arrange(inner with { Width = width, Height = height });
 
         bool Overflows(float room) => content.Measure(room).Height > inner.Height + 0.5f;
@@ -67,6 +69,10 @@ public sealed class ScrollView : Element
         painter.EnterClipped(new(0, 0, Bounds.Width, Bounds.Height), position);
         base.PaintChildren(painter, stage);
         painter.Leave();
+    }
+
+    private protected override void DrawAbove(Painter painter, Stage stage, Rect box)
+    {
         if (Range <= 0) return;
 
         // The bar keeps clear of rounded corners.

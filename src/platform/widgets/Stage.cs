@@ -13,8 +13,8 @@ public sealed class Stage(Size size, IClipboard clipboard, Chrome chrome) : Elem
     public Size Size => size;
     public Chrome Chrome => chrome;
     public bool NeedsPaint { get; set; } = true;
-    public Element? Hovered { get; private set => Restyle(ref field, value); }
-    public Element? Pressed { get; private set => Restyle(ref field, value); }
+    public Element? Hovered { get; private set => Mark(ref field, value); }
+    public Element? Pressed { get; private set => Mark(ref field, value); }
     public Element? LastPressed { get; private set; }
 
     /// <summary>Runs what an input sets off. The app may wrap it, to finish once what the whole press has left to do.</summary>
@@ -27,7 +27,7 @@ public sealed class Stage(Size size, IClipboard clipboard, Chrome chrome) : Elem
         {
             // The input method drops an unfinished word with the focus, but tells of it only after the field has stopped listening.
             if (field != value) field?.Compose("");
-            Restyle(ref field, value);
+            Mark(ref field, value);
         }
     }
 
@@ -36,12 +36,24 @@ public sealed class Stage(Size size, IClipboard clipboard, Chrome chrome) : Elem
 
     public void Layout() => Arrange(new(0, 0, size.Width, size.Height));
 
-    public void Paint(Painter painter)
+    /// <summary>The surface that painted the stage last, which holds its picture.</summary>
+    internal PaintedFrames? PaintedFrames { get; set; }
+
+    /// <summary>Readies the stage for a picture.</summary>
+    internal void Settle()
     {
         // What lies under a resting pointer changes with the screen.
         Hovered = ElementAt(pointer);
-        Paint(painter, this);
-        NeedsPaint = false;
+    }
+
+    /// <summary>Moves a part, the hover or the press, from one element to another, which both look otherwise.</summary>
+    void Mark<T>(ref T? slot, T? value) where T : Element
+    {
+        if (slot == value) return;
+        slot?.Repaint();
+        slot = value;
+        value?.Repaint();
+        NeedsPaint = true;
     }
 
     /// <summary>Whether a step or a hold is under way, and so wants every frame.</summary>

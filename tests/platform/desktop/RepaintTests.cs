@@ -1,0 +1,107 @@
+namespace Dolvenmir.Tests.Platform;
+
+/// <summary>A window keeps its last picture and redraws only what changed; what it shows must be what a whole painting shows.</summary>
+public class RepaintTests
+{
+    sealed class Clipboard : IClipboard
+    {
+        public string Text { get; set; } = "";
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.37f)]
+    public void ChangesRedrawnWhereTheyHappenLeaveThePixelsOfAWholePainting(float scale)
+    {
+        Label counter = new("木材 1"), note = new("魔王领地", 14);
+        var bar = new Bar(Color.White) { Fraction = 0.2 }.Sized(120, 8);
+        var toggle = new Toggle(new(Theme.Green, On: false)).Sized(44, 24).Pressing(() => { });
+        var field = new TextField(Theme.Text, Theme.Gold, "名字").Sized(160, 32);
+        var badge = new Element().Sized(30, 30).Filled(Theme.Gold, 15);
+        var rows = Enumerable.Range(0, 40).Select(i => new Label($"第{i}行 <color=red>{i * 7}</color>").Filled(Theme.Raised, 6).Pressing(() => { })).ToList();
+        var list = new ScrollView(new Column { rows }) { Fill = Theme.Inset, Radius = 10 }.Tall(220);
+        var card = new Column { note, new Row { bar, toggle } }.Filled(Theme.Panel, 12).Pad(8);
+        card.Lift = 3;
+        var overlay = new Element().Filled(Theme.Night.WithOpacity(0.5f)).Hidden();
+        var stage = new Stage(new(300, 520), new Clipboard(), Theme.Chrome)
+        {
+            new Column { counter, card, field, list, badge }.Pad(10),
+            overlay,
+        };
+        stage.Fill = Theme.Night;
+
+        (string Name, Action Change)[] changes =
+        [
+            ("a text", () => counter.Text = "木材 12"),
+            ("a shorter text", () => counter.Text = "木"),
+            ("a bar", () => bar.Fraction = 0.7),
+            ("a switch", () => toggle.State = new(Theme.Red, On: true, Pinned: true)),
+            ("a hover", () => stage.PointerMove(toggle.StageBounds.Centre)),
+            ("a press", () => stage.PointerDown(toggle.StageBounds.Centre)),
+            ("a release", () => stage.PointerUp(toggle.StageBounds.Centre)),
+            ("the wheel", () => stage.Wheel(list.StageBounds.Centre, -1.3f)),
+            ("more of it", () => stage.Wheel(list.StageBounds.Centre, -0.4f)),
+            ("a row in the list", () => rows[6].Text = "第六行变长了很多很多很多很多很多很多"),
+            ("a row gone", () => rows[7].Hide()),
+            ("rows reordered", () => list.Children[0].Order([rows[8], rows[5]])),
+            ("the list's end", () => list.Position = list.Range),
+            ("a lift", () => card.Lift = 0),
+            ("a fade", () => card.Opacity = 0.6f),
+            ("a shift", () => card.Offset = new(7.3f, -2.6f)),
+            ("a fade out", () => card.Opacity = 0),
+            ("a fade in", () => (card.Opacity, card.Offset) = (1, default)),
+            ("a focus", () => stage.PointerDown(field.StageBounds.Centre)),
+            ("typing", () => stage.Type("魔王abc")),
+            ("a selection", () => stage.KeyDown(Key.Left, shift: true)),
+            ("a colour", () => badge.Fill = Theme.Red),
+            ("a resize", () => badge.FixedWidth = 90),
+            ("a new element", () => card.Insert(0, new Label("新来的").Filled(Theme.Green, 4))),
+            ("an element taken out", () => note.Remove()),
+            ("the same element back beneath", () => card.Insert(0, note)),
+            ("an overlay", () => overlay.Show()),
+            ("the overlay gone", () => overlay.Hide()),
+            ("the pointer gone", stage.PointerGone),
+            ("nothing", () => { }),
+        ];
+
+        using Offscreen kept = new(stage.Size, scale), whole = new(stage.Size, scale);
+        kept.Paint(stage);
+        foreach (var (name, change) in changes)
+        {
+            change();
+            stage.Update(1 / 60f);
+            kept.Paint(stage);
+            whole.PaintWhole(stage);
+            Assert.True(Same(kept, whole), $"after {name}");
+        }
+    }
+
+    [Fact]
+    public void EveryScreenOfTheLateGameRedrawnByItsChangesLooksPaintedWhole()
+    {
+        using var game = Driver.Continue(Records.Late);
+        using Offscreen kept = new(game.Stage.Size), whole = new(game.Stage.Size);
+        List<string> faults = [];
+        new Tour(game, stop =>
+        {
+            Compare(stop);
+            game.Wait(2);
+            Compare($"{stop}, two seconds on");
+            foreach (var list in game.Stage.VisibleTree().OfType<ScrollView>().Where(list => list.Range > 0).Take(2))
+            {
+                game.Stage.Wheel(list.StageBounds.Centre, -2.5f);
+                Compare($"{stop}, {list.Name} scrolled");
+            }
+        }).Walk();
+        Assert.Empty(faults);
+
+        void Compare(string stop)
+        {
+            kept.Paint(game.Stage);
+            whole.PaintWhole(game.Stage);
+            if (!Same(kept, whole)) faults.Add(stop);
+        }
+    }
+
+    static bool Same(Offscreen kept, Offscreen whole) => kept.Pixels().AsSpan().SequenceEqual(whole.Pixels());
+}
