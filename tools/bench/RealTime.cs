@@ -12,6 +12,9 @@ sealed class RealTime(string program, string? bare)
     const int Rounds = 7;
     static readonly TimeSpan Watch = TimeSpan.FromSeconds(300), Settle = TimeSpan.FromSeconds(3);
 
+    // Long enough for the code that runs on continuing to have been compiled again in its good form.
+    static readonly TimeSpan Steady = TimeSpan.FromSeconds(30);
+
     // The bare window's letters are white; the game's start menu is known by its buttons.
     static readonly Color BareInk = new(0xFFFFFFFF);
 
@@ -39,6 +42,7 @@ sealed class RealTime(string program, string? bare)
         if (idle)
         {
             Row("share of a core while idle in view", inView.Share * 100, bare != null ? still.Share * 100 : null, "%");
+            Row($"the same from {Steady.TotalSeconds} s on", inView.Steady * 100, bare != null ? still.Steady * 100 : null, "%");
             Row("share of a core while minimised", minimised.Share * 100, null, "%");
             Console.WriteLine($"ticks in {Watch.TotalSeconds} s: {inView.Ticks} in view, {minimised.Ticks} minimised");
         }
@@ -47,7 +51,8 @@ sealed class RealTime(string program, string? bare)
 
     readonly record struct Start(double Seconds, long Resident);
 
-    readonly record struct Idling(double Share, long Ticks);
+    /// <param name="Steady">The share from <see cref="Steady"/> after the watch began to its end.</param>
+    readonly record struct Idling(double Share, double Steady, long Ticks);
 
     static double? Median(List<Start> rounds, Func<Start, double> figure) =>
         rounds.Count == 0 ? null : rounds.Select(figure).Order().ElementAt(rounds.Count / 2);
@@ -80,9 +85,12 @@ sealed class RealTime(string program, string? bare)
         var process = screen.StartGame();
         VirtualScreen.Until(() => screen.Shows(BareInk), "the bare window");
         var busyBefore = process.TotalProcessorTime;
-        Thread.Sleep(Watch);
+        Thread.Sleep(Steady);
         process.Refresh();
-        return new((process.TotalProcessorTime - busyBefore) / Watch, 0);
+        var busySettled = process.TotalProcessorTime;
+        Thread.Sleep(Watch - Steady);
+        process.Refresh();
+        return new((process.TotalProcessorTime - busyBefore) / Watch, (process.TotalProcessorTime - busySettled) / (Watch - Steady), 0);
     }
 
     Idling Idle(bool minimised)
@@ -97,9 +105,13 @@ sealed class RealTime(string program, string? bare)
         if (minimised) screen.Minimise();
 
         var (busyBefore, from) = (game.TotalProcessorTime, played.Elapsed);
+        Thread.Sleep(Steady - played.Elapsed);
+        game.Refresh();
+        var busySettled = game.TotalProcessorTime;
         Thread.Sleep(Watch - played.Elapsed);
         game.Refresh();
         double share = (game.TotalProcessorTime - busyBefore) / (Watch - from);
+        double steady = (game.TotalProcessorTime - busySettled) / (Watch - Steady);
         screen.Terminate(game);
         VirtualScreen.ExitCode(game);
 
@@ -111,7 +123,7 @@ sealed class RealTime(string program, string? bare)
         {
             throw new InvalidOperationException("Ticks and seconds differ.");
         }
-        return new(share, ticks);
+        return new(share, steady, ticks);
     }
 
     static VirtualScreen ScreenWithASave(string command)

@@ -284,7 +284,8 @@ sealed class PaintedFrames
 {
     static long counter;
 
-    List<Element> seen = [], seenBefore = [];
+    // What this picture and the last have shown, and a list to take the next picture's.
+    List<Element> seen = [], seenBefore = [], spare = [];
     Stage? stage;
     Viewport viewport;
     SKRect surface;
@@ -302,10 +303,15 @@ sealed class PaintedFrames
         bool holds = stage == this.stage && stage.PaintedFrames == this && viewport == this.viewport && surface == this.surface && last != 0
             && last == frame;
         (this.stage, this.viewport, this.surface, stage.PaintedFrames) = (stage, viewport, surface, this);
-        if (!holds) (last, seenBefore) = (0, []);
+        if (!holds)
+        {
+            last = 0;
+            seenBefore.Clear();
+        }
         frame = Interlocked.Increment(ref counter);
         Damage.Clear();
-        seen = [];
+        spare.Clear();
+        (seen, spare) = (spare, seen);
         return holds;
     }
 
@@ -337,7 +343,7 @@ sealed class PaintedFrames
         {
             if (element.Footprint.Frame != frame) Redraw(element.Footprint.Own);
         }
-        seenBefore = seen;
+        (seenBefore, spare) = (seen, seenBefore);
         if (whole is { } all)
         {
             Damage.Clear();

@@ -150,11 +150,12 @@ public sealed unsafe partial class Window : IDisposable
         }
         else
         {
-            if (own != null && (own->w != pixels->w || own->h != pixels->h)) SDL_DestroySurface(own);
-            if (own == null || own->w != pixels->w || own->h != pixels->h)
+            if (own != null && (own->w != pixels->w || own->h != pixels->h))
             {
-                own = SDL_CreateSurface(pixels->w, pixels->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+                SDL_DestroySurface(own);
+                own = null;
             }
+            if (own == null) own = SDL_CreateSurface(pixels->w, pixels->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             Draw(own, canvas => damage = Painter.Paint(stage, canvas, viewport, frames));
             SDL_BlitSurface(own, null, pixels, null);
         }
@@ -172,7 +173,7 @@ public sealed unsafe partial class Window : IDisposable
             return;
         }
         if (damage.Count == 0) return;
-        var rects = new SDL_Rect[damage.Count];
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[damage.Count];
         for (int i = 0; i < rects.Length; i++) rects[i] = new() { x = damage[i].Left, y = damage[i].Top, w = damage[i].Width, h = damage[i].Height };
         fixed (SDL_Rect* first = rects) SDL_UpdateWindowSurfaceRects(handle, first, rects.Length);
     }

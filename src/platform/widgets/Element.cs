@@ -233,7 +233,10 @@ public partial class Element : IEnumerable<Element>
         }
     }
 
-    /// <summary>Draws the element's own content, over its fill and under its children.</summary>
+    /// <summary>
+    /// Draws the element's own content, over its fill and under its children. What it draws is redrawn only after a change
+    /// that called <see cref="Repaint"/>, as every setting's setter does.
+    /// </summary>
     protected virtual void Draw(Painter painter, Rect box)
     {
     }

@@ -11,7 +11,11 @@ public sealed class Meters : Label
 
     public static string Lines(Gauge[] gauges) => string.Join('\n', gauges.Select(gauge => gauge.Text));
 
-    public void Show(string text, Gauge[] underLastLines) => (Text, gauges) = (text, underLastLines);
+    public void Show(string text, Gauge[] underLastLines)
+    {
+        if (!gauges.SequenceEqual(underLastLines)) Repaint();
+        (Text, gauges) = (text, underLastLines);
+    }
 
     protected override void Draw(Painter painter, Rect box)
     {
