@@ -29,7 +29,11 @@ public partial class Site
     Memo? recording;
     int[][] kept = [];
 
-    /// <summary>The record's arrays from which the levels, switches and techs that a recipe asks for are answered.</summary>
+    /// <summary>
+    /// The record's arrays from which the levels, switches and techs that a recipe asks for are answered. A new public
+    /// member of the site that reads anything else of the record must go through <see cref="Note(Ask, int, double)"/>, or a
+    /// kept report would outlive what it was made from.
+    /// </summary>
     int[][] Decisive() =>
     [
         Data.Build1Lv, Data.OrgLv, Data.NGOLv, Data.ParliamentLv, Data.PlanLv, Data.MiracleLv, Data.YabouLv, Data.LeaderLv,
