@@ -8,7 +8,9 @@ public sealed class Picture(Func<Stream> open)
     // Some screenfuls' worth. Panels and window sizes that have been left behind give their bitmaps up.
     const int MostBitmaps = 96;
 
-    static readonly OrderedDictionary<(Picture, SKSizeI, int Radius), SKImage> Bitmaps = [];
+    // Keyed by plain numbers: hashing one of Skia's own sizes seeds its hash from the system's cryptography library,
+    // which would be loaded, a few megabytes of it, for nothing else.
+    static readonly OrderedDictionary<(Picture, int Width, int Height, int Radius), SKImage> Bitmaps = [];
 
     SKPicture? drawing;
 
@@ -16,7 +18,7 @@ public sealed class Picture(Func<Stream> open)
     {
         lock (Bitmaps)
         {
-            var key = (this, pixels.Size, radius);
+            var key = (this, pixels.Width, pixels.Height, radius);
             if (!Bitmaps.Remove(key, out var bitmap)) bitmap = Render(pixels.Size, radius);
             Bitmaps.Add(key, bitmap);
             canvas.DrawImage(bitmap, pixels.Left, pixels.Top, SKSamplingOptions.Default);

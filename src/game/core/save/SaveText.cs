@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -13,7 +12,7 @@ public static partial class SaveText
 
     public static string Json(GameData record) => JsonSerializer.Serialize(record, Format.Default.GameData);
 
-    public static string Digest(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string Digest(string text) => Convert.ToHexStringLower(Md5.Hash(Encoding.UTF8.GetBytes(text)));
 
     public static string Seal(string json, string key) => json + Marker + Digest(json + key);
 
