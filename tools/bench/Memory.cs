@@ -4,7 +4,8 @@ namespace Dolvenmir.Bench;
 
 /// <summary>
 /// Resident memory with a real window open. A driver plays on a thread of its own and takes turns with the frame loop,
-/// which paints whatever the driver has stopped at.
+/// which paints whatever the driver has stopped at. Each figure is read once the window has then rested as a game left
+/// alone rests, between its ticks, for a little longer than the window waits before it gives memory back.
 /// </summary>
 sealed class Memory(string? bare) : IApp
 {
@@ -13,10 +14,11 @@ sealed class Memory(string? bare) : IApp
     readonly Driver driver = LateGame.Continue();
     readonly SemaphoreSlim driversTurn = new(0), windowsTurn = new(0);
     long? reference;
+    volatile bool resting;
 
     public Stage Stage => driver.Stage;
     public bool HasQuit { get; private set; }
-    public TimeSpan Rest => TimeSpan.Zero;
+    public TimeSpan Rest => resting ? TimeSpan.FromSeconds(1) : TimeSpan.Zero;
 
     public void Report()
     {
@@ -29,6 +31,7 @@ sealed class Memory(string? bare) : IApp
 
     public void Frame(float seconds)
     {
+        if (resting) return;
         driversTurn.Release();
         windowsTurn.Wait();
     }
@@ -75,9 +78,16 @@ sealed class Memory(string? bare) : IApp
 
     void Tell(string when)
     {
+        long busy = Environment.WorkingSet >> 20;
+        resting = true;
+        windowsTurn.Release();
+        Thread.Sleep(Settling.Quiet + TimeSpan.FromSeconds(2));
+        resting = false;
+        driversTurn.Wait();
+
         long resident = Environment.WorkingSet >> 20;
         string ratio = reference is { } floor ? $", {(double)resident / floor:F2} times the bare window's {floor} MB" : "";
-        Console.WriteLine($"{when}: {resident} MB{ratio}");
+        Console.WriteLine($"{when}: {resident} MB once rested{ratio} ({busy} MB straight after)");
     }
 
     /// <summary>The bare window's resident size once it has shown its screen and settled, on the same display.</summary>

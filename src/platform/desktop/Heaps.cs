@@ -32,3 +32,31 @@ public static partial class Heaps
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);
 }
+
+/// <summary>
+/// Gives memory back once an app that has been used, or has moved, has then rested untouched for a few seconds: the screens
+/// just left behind are garbage by then, and the pause falls in time the window would sleep through.
+/// </summary>
+public sealed class Settling(Action giveBack)
+{
+    public static readonly TimeSpan Quiet = TimeSpan.FromSeconds(5);
+
+    TimeSpan stirred;
+    bool owed = true;
+
+    public Settling()
+        : this(Heaps.GiveBack)
+    {
+    }
+
+    /// <summary>An input came, or something on the screen moves.</summary>
+    public void Stir(TimeSpan now) => (stirred, owed) = (now, true);
+
+    /// <summary>The app rests until its next frame; gives back if it has been quiet long enough since it last stirred.</summary>
+    public void Rest(TimeSpan now)
+    {
+        if (!owed || now - stirred < Quiet) return;
+        owed = false;
+        giveBack();
+    }
+}

@@ -29,6 +29,9 @@ public sealed unsafe partial class Window : IDisposable
 
     // The system has lost the window's picture, which is shown again whole.
     bool exposed = true;
+
+    // An input has come since the loop last looked.
+    bool stirred;
     volatile bool askedToEnd;
 
     /// <exception cref="StartException">There is no display.</exception>
@@ -90,6 +93,7 @@ public sealed unsafe partial class Window : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInGoodOrder);
         var clock = Stopwatch.StartNew();
+        var settling = new Settling();
         TimeSpan last = default;
         bool recovering = false;
         while (!app.HasQuit)
@@ -108,6 +112,9 @@ public sealed unsafe partial class Window : IDisposable
             }
             last = now;
             var (frame, rest) = (InView ? FrameInView : FrameOutOfView, app.Rest);
+            if (stirred || rest == TimeSpan.Zero) settling.Stir(now);
+            else if (rest > frame) settling.Rest(now);
+            stirred = false;
             if (now + frame - clock.Elapsed is { Ticks: > 0 } spare) SDL_DelayNS((ulong)spare.TotalNanoseconds);
             if (rest > frame && !app.HasQuit) AwaitInput(rest - (clock.Elapsed - now));
         }
@@ -132,7 +139,11 @@ public sealed unsafe partial class Window : IDisposable
         // Time first: after a sleep, the absence is settled before any press or a quit can save.
         app.Frame(seconds);
         SDL_Event input;
-        while (!app.HasQuit && SDL_PollEvent(&input)) Handle(app, input);
+        while (!app.HasQuit && SDL_PollEvent(&input))
+        {
+            Handle(app, input);
+            stirred = true;
+        }
         if (askedToEnd) app.Quit();
         FollowFocus(app.Stage);
         if ((app.Stage != painted || app.Stage.NeedsPaint) && InView) Paint(app.Stage);

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Dolvenmir.Platform.Services;
 
 /// <summary>A random identifier, made once and kept in the data folder.</summary>
@@ -9,16 +7,21 @@ public static class DeviceId
 
     public static string In(DataFolder folder)
     {
-        string fresh = RandomNumberGenerator.GetHexString(32, lowercase: true);
         try
         {
             if (folder.Exists(FileName) && folder.Read(FileName).Trim() is { Length: > 0 } kept) return kept;
+            string fresh = Fresh();
             folder.Write(FileName, fresh);
+            return fresh;
         }
         catch (IOException)
         {
             // Then it lasts for this run only; a file that could not be read is left as it is.
+            return Fresh();
         }
-        return fresh;
     }
+
+    // 32 hexadecimal digits from the system's secure random source, which a new GUID draws on without loading the
+    // cryptography library.
+    static string Fresh() => Guid.NewGuid().ToString("N");
 }
