@@ -8,17 +8,7 @@ public class Label(string text = "", float fontSize = 18) : Element
     List<Letter>? letters;
     TextLayout? layout;
 
-    public string Text
-    {
-        get;
-        set
-        {
-            if (field == value) return;
-            (field, letters) = (value, null);
-            Repaint();
-            Relayout();
-        }
-    } = text;
+    public string Text { get; set => Reletter(ref field, value); } = text;
 
     public float FontSize { get; set => Reshape(ref field, value); } = fontSize;
     public bool IsBold { get; set => Reshape(ref field, value); }
@@ -34,17 +24,16 @@ public class Label(string text = "", float fontSize = 18) : Element
     /// <summary>Continues in a further column after this many lines; 0 for a single column.</summary>
     public int LinesPerColumn { get; set => Reshape(ref field, value); }
 
-    public Mark[] Marks
+    public Mark[] Marks { get; set => Reletter(ref field, value); } = [];
+
+    /// <summary>The letters are read anew from the text and its marks, and laid out and painted again.</summary>
+    void Reletter<T>(ref T field, T value)
     {
-        get;
-        set
-        {
-            if (field == value) return;
-            (field, letters) = (value, null);
-            Repaint();
-            Relayout();
-        }
-    } = [];
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        (field, letters) = (value, null);
+        Repaint();
+        Relayout();
+    }
 
     /// <summary>The size the text was given by the last layout.</summary>
     public float DrawnSize { get; private set; }
