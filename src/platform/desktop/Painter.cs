@@ -20,9 +20,10 @@ public sealed class Painter : IDisposable
     SKRect clip;
     float opacity = 1;
 
-    // While surveying, drawing only measures: what the element being measured has covered so far, the part of it drawn in
+    // While surveying, drawing only measures: what the element being measured has covered so far, the parts of it drawn in
     // curves, and all that its tree covers.
-    SKRectI measured, curved, gathered;
+    readonly List<SKRectI> curves = [];
+    SKRectI measured, gathered;
 
     Painter(SKCanvas canvas, Viewport viewport, SKRect surface, PaintedFrames? frames)
     {
@@ -73,8 +74,9 @@ public sealed class Painter : IDisposable
     public void Box(Rect box, float radius, Color color)
     {
         if (color.IsClear || box.IsEmpty) return;
-        if (Surveying) Cover(Pixels(box), curve: radius * scale > 0);
-        else canvas.DrawRoundRect(Pixels(box), radius * scale, radius * scale, Brush(color));
+        var pixels = Pixels(box);
+        if (Surveying) CoverRounded(pixels, radius * scale);
+        else DrawRounded(pixels, pixels, radius * scale, radius * scale, Brush(color));
     }
 
     public void Outline(Rect box, float radius, Color color, float width = 1.5f)
@@ -82,8 +84,10 @@ public sealed class Painter : IDisposable
         if (color.IsClear) return;
         float stroke = Math.Max(1, MathF.Round(width * scale)), corner = Math.Max(0, radius * scale - stroke / 2);
         var edge = SKRect.Inflate(Pixels(box), -stroke / 2, -stroke / 2);
-        if (Surveying) Cover(SKRect.Inflate(edge, stroke / 2, stroke / 2), curve: corner > 0);
-        else canvas.DrawRoundRect(edge, corner, corner, Brush(color, stroke));
+        var outside = SKRect.Inflate(edge, stroke / 2, stroke / 2);
+        float outer = corner > 0 ? corner + stroke / 2 : 0;
+        if (Surveying) CoverRounded(outside, outer);
+        else DrawRounded(outside, edge, outer, corner, Brush(color, stroke));
     }
 
     public void Circle(Point centre, float radius, Color color)
@@ -111,6 +115,58 @@ public sealed class Painter : IDisposable
         if (Surveying) Cover(pixels);
         else picture.Draw(canvas, pixels, (int)(radius * scale));
     }
+
+    /// <summary>
+    /// Draws a box with rounded corners, or its outline, which covers <paramref name="outside"/>. Where its rounded ends are
+    /// curves of their own, each is drawn by itself and the rest as plain boxes, so that it comes out the same whatever is
+    /// redrawn around it.
+    /// </summary>
+    void DrawRounded(SKRect outside, SKRect shape, float corner, float radius, SKPaint brush)
+    {
+        if (Reach(outside, corner) is not { } reach)
+        {
+            canvas.DrawRoundRect(shape, radius, radius, brush);
+            return;
+        }
+        var (top, bottom) = Ends(outside, reach);
+        DrawClipped(top);
+        DrawClipped(bottom);
+        float width = brush.IsStroke ? brush.StrokeWidth : 0;
+        brush.IsStroke = false;
+        var (l, t, r, b) = (outside.Left, outside.Top + reach, outside.Right, outside.Bottom - reach);
+        if (width == 0) canvas.DrawRect(new(l, t, r, b), brush);
+        else
+        {
+            canvas.DrawRect(new(l, t, l + width, b), brush);
+            canvas.DrawRect(new(r - width, t, r, b), brush);
+        }
+
+        void DrawClipped(SKRect end)
+        {
+            canvas.Save();
+            canvas.ClipRect(end);
+            canvas.DrawRoundRect(shape, radius, radius, brush);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>
+    /// How far the rounded ends of a tall box reach in, where they are to be curves of their own; none where the box is a
+    /// curve whole. Drawing the ends apart costs two draws more, which pays where a change inside would otherwise redraw
+    /// the whole height of a panel, a row or a scroll bar around it.
+    /// </summary>
+    /// <remarks>Skia draws a shape small enough for a mask of its own otherwise wherever a clip cuts it, ends and all.</remarks>
+    static float? Reach(SKRect outside, float corner)
+    {
+        const float leastHeight = 64, widestMasked = 34, largestMask = 1100;
+        float reach = MathF.Ceiling(corner) + 1;
+        bool masked = outside.Width <= widestMasked && (outside.Width + 5) * (outside.Height + 2) <= largestMask;
+        return corner <= 0 || masked || outside.Height < Math.Max(leastHeight, 2 * reach + 2) ? null : reach;
+    }
+
+    /// <summary>The bands across the top and the bottom of a box that hold its rounded corners.</summary>
+    static (SKRect Top, SKRect Bottom) Ends(SKRect outside, float reach) =>
+        (outside with { Bottom = outside.Top + reach }, outside with { Top = outside.Bottom - reach });
 
     /// <summary>Draws letters from a point on their baseline and answers their width.</summary>
     internal float Letters(ReadOnlySpan<Letter> letters, Point at, float size, bool bold, Color color)
@@ -210,7 +266,11 @@ public sealed class Painter : IDisposable
             footprint.At = now;
         }
         frames.Saw(element, ref footprint);
-        if (changed) measured = curved = SKRectI.Empty;
+        if (changed)
+        {
+            measured = SKRectI.Empty;
+            curves.Clear();
+        }
         return changed;
     }
 
@@ -218,7 +278,8 @@ public sealed class Painter : IDisposable
     internal void Measured(ref Footprint footprint, Rect box, bool layer)
     {
         if (layer) Cover(Pixels(box), curve: true);
-        (footprint.Own, footprint.Curved) = (measured, curved);
+        footprint.Own = measured;
+        footprint.Curves = Remember(footprint.Curves, curves);
         frames!.Redraw(measured);
     }
 
@@ -241,11 +302,40 @@ public sealed class Painter : IDisposable
     /// </param>
     void Cover(SKRect drawn, bool curve = false)
     {
-        // A pixel of edge around for the antialiasing, and nothing outside what the drawing is clipped to.
-        var covered = SKRectI.Intersect(SKRectI.Ceiling(SKRect.Inflate(drawn, 1, 1), outwards: true), SKRectI.Ceiling(clip, outwards: true));
+        var covered = Covered(drawn);
         if (covered.IsEmpty) return;
         measured = Union(measured, covered);
-        if (curve) curved = Union(curved, covered);
+        if (curve) curves.Add(covered);
+    }
+
+    /// <summary>A box with rounded corners, whose edges stand on whole pixels: its rounded ends are curves, or the whole of it.</summary>
+    void CoverRounded(SKRect drawn, float corner)
+    {
+        if (Reach(drawn, corner) is not { } reach)
+        {
+            Cover(drawn, curve: corner > 0);
+            return;
+        }
+        Cover(drawn);
+        var (top, bottom) = Ends(drawn, reach);
+        foreach (var covered in (ReadOnlySpan<SKRectI>)[Covered(top), Covered(bottom)])
+        {
+            if (!covered.IsEmpty) curves.Add(covered);
+        }
+    }
+
+    /// <summary>What a drawing covers, with a pixel of edge around for the antialiasing, and nothing outside its clip.</summary>
+    SKRectI Covered(SKRect drawn) =>
+        SKRectI.Intersect(SKRectI.Ceiling(SKRect.Inflate(drawn, 1, 1), outwards: true), SKRectI.Ceiling(clip, outwards: true));
+
+    /// <summary>Keeps the curves just measured in the list an element had, or none when there are none.</summary>
+    static List<SKRectI>? Remember(List<SKRectI>? kept, List<SKRectI> measured)
+    {
+        if (measured.Count == 0) return null;
+        kept ??= [];
+        kept.Clear();
+        kept.AddRange(measured);
+        return kept;
     }
 
     static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
@@ -272,7 +362,10 @@ readonly record struct Footing(SKRect At, SKRect Clip, float Opacity, int Look, 
 struct Footprint
 {
     public Footing At;
-    public SKRectI Own, Curved, Tree;
+    public SKRectI Own, Tree;
+
+    /// <summary>The parts of its own pixels drawn in curves, which a box redrawn must take whole.</summary>
+    public List<SKRectI>? Curves;
     public long Frame;
 }
 
@@ -380,10 +473,13 @@ sealed class PaintedFrames
                 }
                 foreach (var element in seen)
                 {
-                    var curve = element.Footprint.Curved;
-                    if (curve.IsEmpty || !curve.IntersectsWith(box) || box.Contains(curve)) continue;
-                    box = SKRectI.Union(box, curve);
-                    changed = true;
+                    if (element.Footprint.Curves is not { } curves || !element.Footprint.Own.IntersectsWith(box)) continue;
+                    foreach (var curve in curves)
+                    {
+                        if (!curve.IntersectsWith(box) || box.Contains(curve)) continue;
+                        box = SKRectI.Union(box, curve);
+                        changed = true;
+                    }
                 }
                 Damage[i] = box;
             }
