@@ -49,25 +49,28 @@ public class PeriodTests
         { "the forest's dryad leaves", r => r.Slot(Building.森林, 2) = 0 },
     };
 
+    static void Start(GameData r)
+    {
+        (r.Level(Building.铁匠铺), r.Job(5), r.Stock(Res.矿物)) = (1, 1, 1000);
+        r.Level(Building.森林) = r.Level(Kind.树妖) = 1;
+        r.Slot(Building.森林, 2) = (int)Kind.树妖;
+        r.PostCode(Kind.树妖) = 32;
+    }
+
+    /// <summary>What one period adds to the wood, the ore and the iron.</summary>
+    static double[] Added(Driver game)
+    {
+        Res[] goods = [Res.木材, Res.矿物, Res.铁];
+        var before = goods.Select(res => game.Record.Stock(res)).ToArray();
+        game.Game.Main.Grow(1);
+        return [.. goods.Select((res, index) => Math.Round(game.Record.Stock(res) - before[index], 9))];
+    }
+
     /// <summary>A period run again after a change adds what a game that started with the change adds.</summary>
     [Theory]
     [MemberData(nameof(Changes))]
     public void APeriodAfterAChangeAddsWhatAFreshGameAdds(string change, Action<GameData> apply)
     {
-        static void Start(GameData r)
-        {
-            (r.Level(Building.铁匠铺), r.Job(5), r.Stock(Res.矿物)) = (1, 1, 1000);
-            r.Level(Building.森林) = r.Level(Kind.树妖) = 1;
-            r.Slot(Building.森林, 2) = (int)Kind.树妖;
-            r.PostCode(Kind.树妖) = 32;
-        }
-        static double[] Added(Driver game)
-        {
-            Res[] goods = [Res.木材, Res.矿物, Res.铁];
-            var before = goods.Select(res => game.Record.Stock(res)).ToArray();
-            game.Game.Main.Grow(1);
-            return [.. goods.Select((res, index) => Math.Round(game.Record.Stock(res) - before[index], 9))];
-        }
         using var played = Driver.Continue(Start);
         Added(played);
         var unchanged = Added(played);
@@ -78,6 +81,25 @@ public class PeriodTests
         using var fresh = Driver.Continue(r => { Start(r); apply(r); });
         Assert.NotEqual(unchanged, changed);
         Assert.True(Added(fresh).SequenceEqual(changed), change);
+    }
+
+    /// <summary>
+    /// What a skill is worth follows its perk only once it is reckoned again, a period after the perk's level changed: the
+    /// period that follows sees the new worth though no level, switch or tech has changed since the one before.
+    /// </summary>
+    [Fact]
+    public void ASkillsNewWorthCountsFromThePeriodAfterItIsReckoned()
+    {
+        using var played = Driver.Continue(Start);
+        var before = Added(played);
+        played.Record.Level(Perk.专业) = 10;
+        Assert.Equal(before, Added(played));
+        played.Game.Main.CreepSet();
+        var after = Added(played);
+
+        using var fresh = Driver.Continue(r => { Start(r); r.Level(Perk.专业) = 10; });
+        Assert.NotEqual(before, after);
+        Assert.Equal(Added(fresh), after);
     }
 
     [Theory]

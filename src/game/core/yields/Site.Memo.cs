@@ -1,12 +1,15 @@
 using System.Runtime.InteropServices;
+using Dolvenmir.Staffing;
 
 namespace Dolvenmir.Core;
 
 // A period's recipes, remembered. A recipe is a function of what it asks its site and nothing else, so a source that
-// would be asked the same things, and get the same answers, gives the same report. Two kinds of answer are kept apart:
-// those that the record's levels, switches and techs decide, which stand while those arrays are as they were; and all
-// the rest (staff sums and skills, power, indicators, stock tests), which are asked again, in the order the recipe
-// asked them, before a report is used again. The stocks change every period, so a stock test is kept as its outcome.
+// would be asked the same things, and get the same answers, gives the same report. Three kinds of answer are kept apart:
+// those that the record's levels, switches and techs decide, which stand while those arrays are as they were; those that
+// the staff decide (their sums and skills), which stand while everything those are made from is as it was when the
+// report was last confirmed; and all the rest (power, indicators, stock tests), which are asked again before a report is
+// used again. The stocks change every period, so a stock test is kept as its outcome. Every answer is pure, and a recipe
+// changes nothing, so a question asked twice is kept once, and the answers may be asked again in any order.
 public partial class Site
 {
     enum Ask : byte { Pow, Spd, Int, StaffPay, Powered, Calculate, CalculateRank, PopularWill, JobBuff, LakeWill, Museum, ParkTax, Count, Weight, HasSkill, Bonus, Programming, Holds, Flows, PrestigeIsFull }
@@ -14,20 +17,42 @@ public partial class Site
     /// <summary>One answer that a recipe had: what was asked, of what, and the answer's bits.</summary>
     readonly record struct Answer(Ask Ask, int Of, double Amount, long Bits);
 
+    /// <summary>A stock test and its outcome.</summary>
+    readonly record struct Test(Res Res, double Amount, bool Passed);
+
     sealed class Memo
     {
         public bool IsKept;
         public int Batch;
+
+        /// <summary>The staff's state with which the staff's answers were last confirmed.</summary>
+        public int Crew;
+
         public Flow[] Flows = [];
         public int Lines;
         public (Relic Relic, long Amount)[] Searches = [];
         public (string Name, int Amount)[] Leads = [];
         public readonly List<Answer> Answers = [];
+        public readonly List<Answer> StaffAnswers = [];
+        public readonly List<Test> Tests = [];
+
+        public void Forget()
+        {
+            IsKept = false;
+            Answers.Clear();
+            StaffAnswers.Clear();
+            Tests.Clear();
+        }
     }
 
     Memo[] memos = [];
     Memo? recording;
     int[][] kept = [];
+
+    /// <summary>Moves on whenever what the staff's answers are made from is found changed.</summary>
+    int crew = 1;
+
+    readonly StaffState staff = new();
 
     /// <summary>
     /// The record's arrays from which the levels, switches and techs that a recipe asks for are answered. A new public
@@ -41,7 +66,19 @@ public partial class Site
         Data.SkillSwitch2, Data.Science0, Data.Science1, Data.Science2, Data.Science3,
     ];
 
-    /// <summary>Forgets every report if a level, switch or tech has changed since the reports were kept.</summary>
+    /// <summary>
+    /// The answers that a building's staff alone decide. They are made from the buildings' sums and usable skills, who holds
+    /// each building's first slot and what a skill is worth, which <see cref="StaffState"/> follows, and from the levels of
+    /// <see cref="Decisive"/>. A new answer of this kind that reads anything else must be followed there too. An
+    /// organization's answers come from its manager, and are asked again each time.
+    /// </summary>
+    bool IsStaffs(Ask ask) => Source.Org is null && ask is Ask.Pow or Ask.Spd or Ask.Int or Ask.StaffPay or Ask.Count
+        or Ask.Weight or Ask.HasSkill or Ask.Bonus or Ask.Programming;
+
+    /// <summary>
+    /// Forgets every report if a level, switch or tech has changed since the reports were kept, and notes whether the staff
+    /// have. A period's recipes change neither, so what is found here holds until the period ends.
+    /// </summary>
     public void BeginPeriod(int sources)
     {
         if (memos.Length != sources)
@@ -49,6 +86,7 @@ public partial class Site
             memos = new Memo[sources];
             for (int slot = 0; slot < sources; slot++) memos[slot] = new();
         }
+        if (staff.Moved(game.BuildData, Data, Main)) crew++;
         var now = Decisive();
         bool same = kept.Length == now.Length;
         for (int index = 0; same && index < now.Length; index++) same = now[index].AsSpan().SequenceEqual(kept[index]);
@@ -64,7 +102,7 @@ public partial class Site
     public bool Recall(int slot)
     {
         var memo = memos[slot];
-        if (memo.IsKept && memo.Batch == batch && StillHolds(memo.Answers))
+        if (memo.IsKept && memo.Batch == batch && StillHolds(memo))
         {
             if (flows.Length < memo.Lines) flows = new Flow[memo.Flows.Length];
             memo.Flows.AsSpan(0, memo.Lines).CopyTo(flows);
@@ -73,8 +111,7 @@ public partial class Site
             foreach (var lead in memo.Leads) leads.Add(lead);
             return true;
         }
-        memo.IsKept = false;
-        memo.Answers.Clear();
+        memo.Forget();
         recording = memo;
         return false;
     }
@@ -90,7 +127,21 @@ public partial class Site
         memo.Searches = searches.Count == 0 ? [] : [.. searches];
         memo.Leads = leads.Count == 0 ? [] : [.. leads];
         memo.Batch = batch;
+        memo.Crew = crew;
         memo.IsKept = true;
+    }
+
+    bool StillHolds(Memo memo)
+    {
+        foreach (var test in CollectionsMarshal.AsSpan(memo.Tests))
+        {
+            if ((isPreview || Data.Stock(test.Res) >= test.Amount) != test.Passed) return false;
+        }
+        if (!StillHolds(memo.Answers)) return false;
+        if (memo.Crew == crew) return true;
+        if (!StillHolds(memo.StaffAnswers)) return false;
+        memo.Crew = crew;
+        return true;
     }
 
     bool StillHolds(List<Answer> answers)
@@ -104,7 +155,23 @@ public partial class Site
 
     long Note(Ask ask, int of, double amount, long bits)
     {
-        recording?.Answers.Add(new(ask, of, amount, bits));
+        if (recording is not { } memo) return bits;
+        if (ask == Ask.Holds)
+        {
+            Test test = new((Res)of, amount, bits != 0);
+            foreach (var noted in CollectionsMarshal.AsSpan(memo.Tests))
+            {
+                if (noted.Res == test.Res && Bits(noted.Amount) == Bits(amount) && noted.Passed == test.Passed) return bits;
+            }
+            memo.Tests.Add(test);
+            return bits;
+        }
+        var answers = IsStaffs(ask) ? memo.StaffAnswers : memo.Answers;
+        foreach (var noted in CollectionsMarshal.AsSpan(answers))
+        {
+            if (noted.Ask == ask && noted.Of == of && Bits(noted.Amount) == Bits(amount) && noted.Bits == bits) return bits;
+        }
+        answers.Add(new(ask, of, amount, bits));
         return bits;
     }
 
@@ -143,4 +210,48 @@ public partial class Site
         Ask.PrestigeIsFull => Bits(Data.Stock(Res.威望) >= game.Item.ItemMax),
         _ => throw new ArgumentOutOfRangeException(nameof(ask)),
     };
+
+    /// <summary>What the staff's answers are made from, as it stood when last looked at.</summary>
+    sealed class StaffState
+    {
+        readonly long[][] sums = [[], [], [], []];
+        int[] firsts = [];
+        int[][] skills = [];
+        long worth, orgWorth;
+
+        /// <summary>True when anything has changed since the last look, and what is there now is kept.</summary>
+        public bool Moved(BuildData buildings, GameData data, Main main)
+        {
+            bool moved = Keep(ref sums[0], buildings.B1Pow) | Keep(ref sums[1], buildings.B1Spd)
+                | Keep(ref sums[2], buildings.B1Int) | Keep(ref sums[3], buildings.B1Pay) | Keep(ref firsts, data.Build1Staff1)
+                | Keep(ref worth, main.JobBuff) | Keep(ref orgWorth, main.JobBuffOrg);
+            var usable = buildings.BuildAddSkill;
+            if (skills.Length != usable.Length)
+            {
+                skills = new int[usable.Length][];
+                moved = true;
+            }
+            for (int building = 0; building < usable.Length; building++)
+            {
+                moved |= Keep(ref skills[building], MemoryMarshal.Cast<Skill, int>(CollectionsMarshal.AsSpan(usable[building])));
+            }
+            return moved;
+        }
+
+        static bool Keep<T>(ref T[] kept, ReadOnlySpan<T> now)
+            where T : IEquatable<T>
+        {
+            if (kept != null && now.SequenceEqual(kept)) return false;
+            kept = now.ToArray();
+            return true;
+        }
+
+        static bool Keep(ref long kept, double now)
+        {
+            long bits = BitConverter.DoubleToInt64Bits(now);
+            if (bits == kept) return false;
+            kept = bits;
+            return true;
+        }
+    }
 }
