@@ -5,7 +5,7 @@ public sealed partial class Build
 {
     const int FreePermits = 5;
 
-    readonly Dictionary<Building, AutoRow> AutoBuildGrid = [];
+    readonly AutoRow[] AutoBuildGrid = new AutoRow[BuildingCatalogue.All.Length + 1];
 
     /// <summary>The permits in use at the last recount.</summary>
     public int AutoBuildLimit { get; private set; }
@@ -30,7 +30,7 @@ public sealed partial class Build
         AutoBuildLimitSet();
     }
 
-    public void AutoBuildSet(Building building) => FlipAutoSwitch(ref Data.Build1Auto[(int)building], AutoBuildGrid[building]);
+    public void AutoBuildSet(Building building) => FlipAutoSwitch(ref Data.Build1Auto[(int)building], AutoBuildGrid[(int)building]);
 
     public void AutoBuildLimitSet()
     {
@@ -60,10 +60,10 @@ public sealed partial class Build
         Electric.AutoBuy(Electric.Page.用电);
     }
 
-    void BuildAutoBuild(Building building) => AutoBuildGrid[building] =
+    void BuildAutoBuild(Building building) => AutoBuildGrid[(int)building] =
         AddAutoRow(AutoSection.设施, building.ToString(), () => AutoBuildSet(building), () => SwitchBuild(building.ToString()));
 
-    void ShowOneAutoBuild(Building building) => AutoBuildGrid[building].ShowSwitch(Data.Build1Auto[(int)building]);
+    void ShowOneAutoBuild(Building building) => AutoBuildGrid[(int)building].ShowSwitch(Data.Build1Auto[(int)building]);
 
     void BuildAutoLvUp(Building building)
     {

@@ -20,7 +20,9 @@ public sealed partial class Build : Manager
     static readonly BuildingEntry[][] Listed =
         [.. Enumerable.Range(0, (int)BuildingList.自动化 + 1).Select(list => BuildingCatalogue.All.Where(entry => (int)entry.List == list).ToArray())];
 
-    readonly Dictionary<Building, BuildingRow> BuildGrid = [];
+    // The rows, in the order of the lists and then of the catalogue, and by building.
+    static readonly Building[] RowOrder = [.. BuildingCatalogue.All.OrderBy(entry => entry.List).Select(entry => entry.Id)];
+    readonly BuildingRow[] BuildGrid = new BuildingRow[BuildingCatalogue.All.Length + 1];
 
     // What the refreshes found, for the draw at the end of the press or frame.
     readonly Dictionary<Building, (bool Maxed, bool Affordable)> found = [];
@@ -40,7 +42,7 @@ public sealed partial class Build : Manager
 
     public void BuildAllBuild()
     {
-        foreach (var entry in BuildingCatalogue.All.OrderBy(entry => entry.List)) BuildBuild(entry.Id, View.Rows(entry.List));
+        foreach (var building in RowOrder) BuildBuild(building, View.Rows(BuildingCatalogue.Of(building).List));
     }
 
     public void ShowBuildMenuType(BuildingList list) => Main.Redraw(() =>
@@ -75,9 +77,9 @@ public sealed partial class Build : Manager
     public void DrawLists() => Main.Redraw(() =>
     {
         if (!Main.IsOpen(Tab.设施)) return;
-        foreach (var (building, row) in BuildGrid)
+        foreach (var building in RowOrder)
         {
-            if (row.Visible) Note(building, Standing(building));
+            if (BuildGrid[(int)building].Visible) Note(building, Standing(building));
         }
         priceFound |= BuildMenu.Shown;
     });
@@ -112,7 +114,7 @@ public sealed partial class Build : Manager
         if (BuyLevel(building) && !Main.Leave)
         {
             if (BuildMenu.Shown) ShowBuildData(building);
-            UI.LVUpAnime(BuildMenu.Shown ? Page.BuildLvUpButton : BuildGrid[building].Level);
+            UI.LVUpAnime(BuildMenu.Shown ? Page.BuildLvUpButton : BuildGrid[(int)building].Level);
         }
         if (!Main.Leave)
         {
@@ -134,19 +136,19 @@ public sealed partial class Build : Manager
 
     void BuildBuild(Building building, Element where)
     {
-        where.Add(BuildGrid[building] = new(building, this));
+        where.Add(BuildGrid[(int)building] = new(building, this));
         BuildAutoBuild(building);
     }
 
     void AutoBuy(Building building)
     {
-        var row = BuildGrid[building];
+        var row = BuildGrid[(int)building];
         if (!row.Visible)
         {
             row.Show();
             View.ExplainEmptyList();
         }
-        AutoBuildGrid[building].Unlock();
+        AutoBuildGrid[(int)building].Unlock();
         bool automatic = Data.Build1Auto[(int)building] == 1, seen = !Main.Leave && Main.IsOpen(Tab.设施);
         if (!automatic && !seen) return;
         // The row is coloured by the price that the refresh found, even when it has just been paid.
@@ -167,8 +169,8 @@ public sealed partial class Build : Manager
     void DrawRows(Building building, (bool Maxed, bool Affordable) standing)
     {
         var (maxed, affordable) = standing;
-        BuildGrid[building].Draw(Data.Level(building), maxed, affordable, Faces(building));
-        AutoBuildGrid[building].ShowLevel(Data.Level(building), maxed, affordable);
+        BuildGrid[(int)building].Draw(Data.Level(building), maxed, affordable, Faces(building));
+        AutoBuildGrid[(int)building].ShowLevel(Data.Level(building), maxed, affordable);
     }
 
     (bool Maxed, bool Affordable) Standing(Building building)

@@ -15,6 +15,11 @@ public sealed partial class Main
     /// <summary>What the last period added to each resource.</summary>
     public double[] ItemPlus { get; } = new double[UI.ItemNum + 1];
 
+    // The sums of the last period's reports, which stand while every report does.
+    readonly double[] keptSums = new double[UI.ItemNum + 1];
+    readonly long[] keptLanes = new long[(int)Relic.奥利哈康 + 1];
+    bool sumsKept;
+
     /// <summary>
     /// Computes one period and applies it so many times. With 0 it adds nothing and only renews the rates,
     /// though it still caps the stocks, invests, finds and buys.
@@ -53,19 +58,48 @@ public sealed partial class Main
         var analysed = Item.AnalysedRes;
         if (analysed != null) Item.ClearYield();
 
+        // While every source gives back its kept report, the sums come to what they came to last time: they are added up
+        // only from the first source that does not, or that asks how the sums stand so far.
         var sources = Source.All;
         site.BeginPeriod(sources.Length);
+        bool same = analysed == null && sumsKept;
+        sumsKept = false;
         for (int slot = 0; slot < sources.Length; slot++)
         {
             var source = sources[slot];
-            if (!site.Visit(source, times).Recall(slot))
+            site.Visit(source, times);
+            if (same && site.AsksTheSums(slot)) same = AddUpTo(slot);
+            if (!site.Recall(slot))
             {
+                if (same) same = AddUpTo(slot);
                 Recipes.Period(site);
                 site.Keep(slot);
             }
             KeepWorth(source);
-            foreach (var flow in site.Goods) DoItemPlus(flow.Res, flow.Net, source);
-            foreach (var (relic, amount) in site.Searches) Lane(relic) += amount;
+            if (!same) Add(site.Goods, site.Searches, source);
+        }
+        if (same)
+        {
+            keptSums.CopyTo(ItemPlus);
+            keptLanes.CopyTo(lanes);
+        }
+        else
+        {
+            ItemPlus.CopyTo(keptSums);
+            lanes.CopyTo(keptLanes);
+        }
+        sumsKept = true;
+
+        bool AddUpTo(int slot)
+        {
+            for (int before = 0; before < slot; before++) Add(site.KeptGoods(before), site.KeptSearches(before), sources[before]);
+            return false;
+        }
+
+        void Add(ReadOnlySpan<Site.Flow> goods, ReadOnlySpan<(Relic Relic, long Amount)> searches, Source source)
+        {
+            foreach (var flow in goods) DoItemPlus(flow.Res, flow.Net, source);
+            foreach (var (relic, amount) in searches) Lane(relic) += amount;
         }
 
         void DoItemPlus(Res res, double amount, Source source)

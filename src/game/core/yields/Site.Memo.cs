@@ -28,6 +28,9 @@ public partial class Site
         /// <summary>The staff's state with which the staff's answers were last confirmed.</summary>
         public int Crew;
 
+        /// <summary>The recipe asked how the sums of the sources before it stand.</summary>
+        public bool AsksTheSums;
+
         public Flow[] Flows = [];
         public int Lines;
         public (Relic Relic, long Amount)[] Searches = [];
@@ -39,6 +42,7 @@ public partial class Site
         public void Forget()
         {
             IsKept = false;
+            AsksTheSums = false;
             Answers.Clear();
             StaffAnswers.Clear();
             Tests.Clear();
@@ -105,7 +109,8 @@ public partial class Site
         if (memo.IsKept && memo.Batch == batch && StillHolds(memo))
         {
             if (flows.Length < memo.Lines) flows = new Flow[memo.Flows.Length];
-            memo.Flows.AsSpan(0, memo.Lines).CopyTo(flows);
+            // By hand: a report has a few lines, fewer than a call to copy memory is worth.
+            for (int line = 0; line < memo.Lines; line++) flows[line] = memo.Flows[line];
             lines = memo.Lines;
             foreach (var search in memo.Searches) searches.Add(search);
             foreach (var lead in memo.Leads) leads.Add(lead);
@@ -115,6 +120,15 @@ public partial class Site
         recording = memo;
         return false;
     }
+
+    /// <summary>The source's recipe asked, when it was last run, how the sums of the period's reports stand so far.</summary>
+    public bool AsksTheSums(int slot) => memos[slot].AsksTheSums;
+
+    /// <summary>The goods of the report kept for a source, as <see cref="Recall"/> would put them back.</summary>
+    public ReadOnlySpan<Flow> KeptGoods(int slot) => memos[slot].Flows.AsSpan(0, memos[slot].Lines);
+
+    /// <inheritdoc cref="KeptGoods"/>
+    public ReadOnlySpan<(Relic Relic, long Amount)> KeptSearches(int slot) => memos[slot].Searches;
 
     /// <summary>Keeps the report of the recipe just run, with the answers it had.</summary>
     public void Keep(int slot)
@@ -166,6 +180,7 @@ public partial class Site
             memo.Tests.Add(test);
             return bits;
         }
+        memo.AsksTheSums |= ask == Ask.Flows;
         var answers = IsStaffs(ask) ? memo.StaffAnswers : memo.Answers;
         foreach (var noted in CollectionsMarshal.AsSpan(answers))
         {
@@ -233,9 +248,21 @@ public partial class Site
             }
             for (int building = 0; building < usable.Length; building++)
             {
-                moved |= Keep(ref skills[building], MemoryMarshal.Cast<Skill, int>(CollectionsMarshal.AsSpan(usable[building])));
+                var now = MemoryMarshal.Cast<Skill, int>(CollectionsMarshal.AsSpan(usable[building]));
+                if (!IsKept(skills[building], now)) (skills[building], moved) = (now.ToArray(), true);
             }
             return moved;
+        }
+
+        // By hand: a building has a few skills, fewer than a call to compare memory is worth.
+        static bool IsKept(int[]? kept, ReadOnlySpan<int> now)
+        {
+            if (kept == null || kept.Length != now.Length) return false;
+            for (int index = 0; index < now.Length; index++)
+            {
+                if (kept[index] != now[index]) return false;
+            }
+            return true;
         }
 
         static bool Keep<T>(ref T[] kept, ReadOnlySpan<T> now)
