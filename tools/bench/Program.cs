@@ -6,8 +6,8 @@ using Dolvenmir.Bench;
 
 switch (args)
 {
-    case []:
-        TimeTheWork();
+    case [] or ["--filter", ..]:
+        TimeTheWork(args);
         return 0;
     case ["memory", .. var rest] when rest.Length <= 1:
         new Memory(rest.Select(Path.GetFullPath).FirstOrDefault()).Report();
@@ -19,10 +19,10 @@ switch (args)
         new RealTime(Path.GetFullPath(program), rest.Select(Path.GetFullPath).FirstOrDefault()).Report(idle: false);
         return 0;
     default:
-        Console.Error.WriteLine("usage: bench [memory [BARE-WINDOW] | (realtime | start) PUBLISHED-PROGRAM [BARE-WINDOW]]");
+        Console.Error.WriteLine("usage: bench [--filter PATTERN... | memory [BARE-WINDOW] | (realtime | start) PUBLISHED-PROGRAM [BARE-WINDOW]]");
         return 2;
 }
 
 // Apart, so that the memory measure does not load the benchmark library.
-static void TimeTheWork() =>
-    BenchmarkRunner.Run<Work>(DefaultConfig.Instance.AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance)));
+static void TimeTheWork(string[] args) =>
+    BenchmarkRunner.Run<Work>(DefaultConfig.Instance.AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance)), args);

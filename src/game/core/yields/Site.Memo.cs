@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Dolvenmir.Staffing;
 
 namespace Dolvenmir.Core;
@@ -93,10 +95,26 @@ public partial class Site
         if (staff.Moved(game.BuildData, Data, Main)) crew++;
         var now = Decisive();
         bool same = kept.Length == now.Length;
-        for (int index = 0; same && index < now.Length; index++) same = now[index].AsSpan().SequenceEqual(kept[index]);
+        for (int index = 0; same && index < now.Length; index++) same = AreSame(now[index], kept[index]);
         if (same) return;
         foreach (var memo in memos) memo.IsKept = false;
         kept = [.. now.Select(array => array.ToArray())];
+    }
+
+    /// <summary>Compares two arrays of levels, a vector at a time: there are some two thousand in all, every period.</summary>
+    static bool AreSame(ReadOnlySpan<int> now, ReadOnlySpan<int> kept)
+    {
+        if (now.Length != kept.Length) return false;
+        int at = 0;
+        for (; at + Vector256<int>.Count <= now.Length; at += Vector256<int>.Count)
+        {
+            if (Vector256.Create(now[at..]) != Vector256.Create(kept[at..])) return false;
+        }
+        for (; at < now.Length; at++)
+        {
+            if (now[at] != kept[at]) return false;
+        }
+        return true;
     }
 
     /// <summary>
@@ -108,12 +126,7 @@ public partial class Site
         var memo = memos[slot];
         if (memo.IsKept && memo.Batch == batch && StillHolds(memo))
         {
-            if (flows.Length < memo.Lines) flows = new Flow[memo.Flows.Length];
-            // By hand: a report has a few lines, fewer than a call to copy memory is worth.
-            for (int line = 0; line < memo.Lines; line++) flows[line] = memo.Flows[line];
-            lines = memo.Lines;
-            foreach (var search in memo.Searches) searches.Add(search);
-            foreach (var lead in memo.Leads) leads.Add(lead);
+            given = memo;
             return true;
         }
         memo.Forget();
@@ -135,6 +148,7 @@ public partial class Site
     {
         var memo = memos[slot];
         recording = null;
+        TakeBack();
         if (memo.Flows.Length < lines) memo.Flows = new Flow[flows.Length];
         Goods.CopyTo(memo.Flows);
         memo.Lines = lines;
@@ -167,30 +181,35 @@ public partial class Site
         return true;
     }
 
-    long Note(Ask ask, int of, double amount, long bits)
+    void Note(Memo memo, Ask ask, int of, double amount, long bits)
     {
-        if (recording is not { } memo) return bits;
         if (ask == Ask.Holds)
         {
             Test test = new((Res)of, amount, bits != 0);
             foreach (var noted in CollectionsMarshal.AsSpan(memo.Tests))
             {
-                if (noted.Res == test.Res && Bits(noted.Amount) == Bits(amount) && noted.Passed == test.Passed) return bits;
+                if (noted.Res == test.Res && Bits(noted.Amount) == Bits(amount) && noted.Passed == test.Passed) return;
             }
             memo.Tests.Add(test);
-            return bits;
+            return;
         }
         memo.AsksTheSums |= ask == Ask.Flows;
         var answers = IsStaffs(ask) ? memo.StaffAnswers : memo.Answers;
         foreach (var noted in CollectionsMarshal.AsSpan(answers))
         {
-            if (noted.Ask == ask && noted.Of == of && Bits(noted.Amount) == Bits(amount) && noted.Bits == bits) return bits;
+            if (noted.Ask == ask && noted.Of == of && Bits(noted.Amount) == Bits(amount) && noted.Bits == bits) return;
         }
         answers.Add(new(ask, of, amount, bits));
-        return bits;
     }
 
-    long Note(Ask ask, int of = 0, double amount = 0) => Note(ask, of, amount, Answered(ask, of, amount));
+    /// <summary>Answers, and notes the answer while a recipe is being recorded.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    long Note(Ask ask, int of = 0, double amount = 0)
+    {
+        long bits = Answered(ask, of, amount);
+        if (recording is { } memo) Note(memo, ask, of, amount, bits);
+        return bits;
+    }
 
     double NoteDouble(Ask ask, int of = 0, double amount = 0) => BitConverter.Int64BitsToDouble(Note(ask, of, amount));
 

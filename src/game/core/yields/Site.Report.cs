@@ -17,9 +17,12 @@ public partial class Site
         public readonly double Net => Made - Taken;
     }
 
-    public ReadOnlySpan<Flow> Goods => flows.AsSpan(0, lines);
-    public ReadOnlySpan<(Relic Relic, long Amount)> Searches => CollectionsMarshal.AsSpan(searches);
-    public ReadOnlySpan<(string Name, int Amount)> Leads => CollectionsMarshal.AsSpan(leads);
+    // A kept report that was given back, read where it is kept until the recipe's site adds to it.
+    Memo? given;
+
+    public ReadOnlySpan<Flow> Goods => given is { } memo ? memo.Flows.AsSpan(0, memo.Lines) : flows.AsSpan(0, lines);
+    public ReadOnlySpan<(Relic Relic, long Amount)> Searches => given is { } memo ? memo.Searches : CollectionsMarshal.AsSpan(searches);
+    public ReadOnlySpan<(string Name, int Amount)> Leads => given is { } memo ? memo.Leads : CollectionsMarshal.AsSpan(leads);
 
     /// <summary>Adds a gross output. All that a source makes and takes of one resource is netted in one line.</summary>
     public void Make(Res res, double amount) => FlowOf(res).Made += amount;
@@ -43,7 +46,11 @@ public partial class Site
         CostOK(second, cost, levels) && TryTake(first, cost, levels) && TryTake(second, cost, levels);
 
     /// <summary>Adds search progress, without its fraction.</summary>
-    public void Search(Relic relic, double amount) => searches.Add((relic, (long)amount));
+    public void Search(Relic relic, double amount)
+    {
+        TakeBack();
+        searches.Add((relic, (long)amount));
+    }
 
     /// <summary>Adds search progress for the three relics of a tier: <paramref name="first"/> and the two after it.</summary>
     public void Search(Relic first, double pow, double spd, double wit)
@@ -53,7 +60,11 @@ public partial class Site
         Search(first + 2, wit);
     }
 
-    public void Lead(string name, int amount = 1) => leads.Add((name, amount));
+    public void Lead(string name, int amount = 1)
+    {
+        TakeBack();
+        leads.Add((name, amount));
+    }
 
     public double Made(Res res)
     {
@@ -75,10 +86,19 @@ public partial class Site
         return taken;
     }
 
-    public double Searched(Relic relic) => searches.Where(search => search.Relic == relic).Sum(search => (double)search.Amount);
+    public double Searched(Relic relic)
+    {
+        double searched = 0;
+        foreach (var search in Searches)
+        {
+            if (search.Relic == relic) searched += search.Amount;
+        }
+        return searched;
+    }
 
     ref Flow FlowOf(Res res)
     {
+        TakeBack();
         for (int index = lines - 1; index >= 0; index--)
         {
             if (flows[index].Res == res) return ref flows[index];
@@ -88,6 +108,7 @@ public partial class Site
 
     ref Flow NewLine(Res res)
     {
+        TakeBack();
         if (lines == flows.Length) Array.Resize(ref flows, 2 * lines);
         ref var line = ref flows[lines++];
         line = new(res, 0, 0);
@@ -96,8 +117,21 @@ public partial class Site
 
     void ClearReport()
     {
+        given = null;
         lines = 0;
-        searches.Clear();
-        leads.Clear();
+        if (searches.Count > 0) searches.Clear();
+        if (leads.Count > 0) leads.Clear();
+    }
+
+    /// <summary>Copies a report that was given back to the site's own, before something is added to it.</summary>
+    void TakeBack()
+    {
+        if (given is not { } memo) return;
+        given = null;
+        if (flows.Length < memo.Lines) flows = new Flow[memo.Flows.Length];
+        memo.Flows.AsSpan(0, memo.Lines).CopyTo(flows);
+        lines = memo.Lines;
+        searches.AddRange(memo.Searches);
+        leads.AddRange(memo.Leads);
     }
 }
