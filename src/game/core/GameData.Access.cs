@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dolvenmir.Core;
 
 // The record's plain arrays, reached by named ids. Those that answer a reference can be assigned to.
@@ -79,10 +81,12 @@ public sealed partial class GameData
 
     public ref int Flag(Achievement achievement) => ref Achievement[(int)achievement];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref int Flag(Tech tech) =>
         ref (((int)tech / 100) switch { 0 => Science0, 1 => Science1, 2 => Science2, _ => Science3 })[(int)tech % 100];
 
     /// <summary>A job's <see cref="SwitchState"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ref int Job(int id) => ref ((id / 100) switch { 0 => SkillSwitch, 1 => SkillSwitch1, _ => SkillSwitch2 })[id % 100];
 
     public bool JobOn(int id) => Job(id) >= SwitchState.On;

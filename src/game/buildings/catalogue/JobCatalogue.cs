@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dolvenmir.Buildings;
 
 /// <summary>A facility skill that has a switch in one building, what it takes and gives, and when the job list shows it.</summary>
@@ -252,6 +254,7 @@ public static class JobCatalogue
     }
 
     /// <summary>The job that a building offers as this facility skill, if it offers one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static JobEntry? Find(Building building, FacilitySkill skill)
     {
         if ((uint)building >= (uint)Buildings || (uint)skill >= (uint)Skills) return null;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 using System.Runtime.InteropServices;
 
 namespace Dolvenmir.Core;
@@ -115,6 +117,7 @@ public partial class Site
         return ref line;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void ClearReport()
     {
         given = null;

@@ -101,8 +101,9 @@ public partial class Site(Game game, bool isPreview = false)
 
     bool Opens(JobEntry row) => Data.Passes(row.Needs) && (row.Level <= 1 || Level >= row.Level);
 
-    JobEntry JobOf(Job job) =>
-        JobCatalogue.Find((Building)Source.Id, job) ?? throw new ArgumentException($"{Source.Name} has no job {job}", nameof(job));
+    JobEntry JobOf(Job job) => JobCatalogue.Find((Building)Source.Id, job) ?? NoJob(job);
+
+    JobEntry NoJob(Job job) => throw new ArgumentException($"{Source.Name} has no job {job}", nameof(job));
 
     public bool Has(Tech tech) => Data.Has(tech);
 
