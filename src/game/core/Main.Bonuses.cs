@@ -54,7 +54,7 @@ public sealed partial class Main
 
     public long OrgPay(Org org) => StaffData.PayOf(Data.ManagerOf(org));
 
-    public bool OrgSkill(Org org, Skill skill) => StaffData.SkillsOf(Data.ManagerOf(org)).Contains(skill);
+    public bool OrgSkill(Org org, Skill skill) => StaffData.持有技能(Data.ManagerOf(org), skill);
 
     public static long KingsSteps(long stat) => stat / 20_000;
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Dolvenmir.Staffing;
 
 // How one member's stats and wage are reckoned. Every division drops its fraction, so the order of the steps matters.
@@ -67,7 +69,7 @@ public sealed partial class StaffData
     /// <summary>What 道具大师 adds to the effect of equipment, in percent.</summary>
     public int GearMasterBonus => 100 + 10 * Data.Level(Perk.专业);
 
-    public bool 持有技能(Kind member, Skill skill) => SkillsOf(member).Contains(skill);
+    public bool 持有技能(Kind member, Skill skill) => CollectionsMarshal.AsSpan(member.CellIn(StaffAddSkill, StaffAddSkill8)).Contains(skill);
 
     Stats PieceStats(Equip piece, Habitat wearer)
     {

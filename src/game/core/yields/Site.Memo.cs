@@ -101,12 +101,14 @@ public partial class Site
         kept = [.. now.Select(array => array.ToArray())];
     }
 
-    /// <summary>Compares two arrays of levels, a vector at a time: there are some two thousand in all, every period.</summary>
-    static bool AreSame(ReadOnlySpan<int> now, ReadOnlySpan<int> kept)
+    static bool AreSame(ReadOnlySpan<int> now, ReadOnlySpan<int> kept) => AreSame(MemoryMarshal.AsBytes(now), MemoryMarshal.AsBytes(kept));
+
+    /// <summary>Compares two arrays a vector at a time: some thousands of levels and sums are compared every period.</summary>
+    static bool AreSame(ReadOnlySpan<byte> now, ReadOnlySpan<byte> kept)
     {
         if (now.Length != kept.Length) return false;
         int at = 0;
-        for (; at + Vector256<int>.Count <= now.Length; at += Vector256<int>.Count)
+        for (; at + Vector256<byte>.Count <= now.Length; at += Vector256<byte>.Count)
         {
             if (Vector256.Create(now[at..]) != Vector256.Create(kept[at..])) return false;
         }
@@ -285,9 +287,9 @@ public partial class Site
         }
 
         static bool Keep<T>(ref T[] kept, ReadOnlySpan<T> now)
-            where T : IEquatable<T>
+            where T : unmanaged, IEquatable<T>
         {
-            if (kept != null && now.SequenceEqual(kept)) return false;
+            if (kept != null && AreSame(MemoryMarshal.AsBytes(now), MemoryMarshal.AsBytes(kept.AsSpan()))) return false;
             kept = now.ToArray();
             return true;
         }
