@@ -102,6 +102,77 @@ public class PeriodTests
         Assert.Equal(Added(fresh), after);
     }
 
+    /// <summary>
+    /// A site that keeps its reports gives, source by source, what a site that keeps none gives, while the stocks, the staff's
+    /// sums, skills and first posts, and the worth of a skill move between periods, a few at a time or all at once.
+    /// </summary>
+    [Fact]
+    public void AKeptReportIsWhatTheRecipeWouldReport()
+    {
+        using var game = Driver.Continue(Records.Late);
+        var (record, sums, main) = (game.Record, game.Game.BuildData, game.Game.Main);
+        var (stocks, coins) = (record.Item.ToArray(), record.Coin);
+        var buildings = Ids.All<Building>();
+        var random = new Random(17);
+        var kept = new Site(game.Game);
+        int given = 0;
+        for (int period = 0; period < 300; period++)
+        {
+            var building = buildings[random.Next(buildings.Count)];
+            int id = (int)building;
+            switch (random.Next(8))
+            {
+                case 0:
+                    for (int res = 0; res < stocks.Length; res++) record.Item[res] = stocks[res] * Math.Pow(10, -4 * random.NextDouble());
+                    record.Coin = coins * Math.Pow(10, -4 * random.NextDouble());
+                    break;
+                case 1:
+                    int res1 = random.Next((int)Res.木材, UI.ItemNum + 1);
+                    record.Item[res1] = random.Next(2) == 0 ? 0 : stocks[res1];
+                    break;
+                case 2:
+                    long[][] sum = [sums.B1Pow, sums.B1Spd, sums.B1Int, sums.B1Pay];
+                    sum[random.Next(sum.Length)][id] = random.Next(100_000);
+                    break;
+                case 3:
+                    var uses = BuildingCatalogue.Of(building).Uses;
+                    if (uses.Length > 0) sums.BuildAddSkill[id].Add(uses[random.Next(uses.Length)]);
+                    break;
+                case 4:
+                    sums.BuildAddSkill[id].Clear();
+                    break;
+                case 5:
+                    record.Slot(building, 1) = random.Next(2) == 0 ? (int)Kind.普利尼 : Kinds.FirstEx + random.Next(10);
+                    break;
+                case 6:
+                    // What a skill is worth follows the perk once reckoned, and the perk goes back: no level has changed.
+                    int perk = record.Level(Perk.专业);
+                    record.Level(Perk.专业) = random.Next(20);
+                    main.CreepSet();
+                    record.Level(Perk.专业) = perk;
+                    break;
+            }
+            int times = random.Next(3) == 0 ? 1 : 10;
+            kept.BeginPeriod(Source.All.Length);
+            for (int slot = 0; slot < Source.All.Length; slot++)
+            {
+                var source = Source.All[slot];
+                if (kept.Visit(source, times).Recall(slot)) given++;
+                else
+                {
+                    Recipes.Period(kept);
+                    kept.Keep(slot);
+                }
+                var fresh = new Site(game.Game).Visit(source, times);
+                Recipes.Period(fresh);
+                Assert.True(fresh.Goods.SequenceEqual(kept.Goods), $"{source.Name}, period {period}");
+                Assert.True(fresh.Searches.SequenceEqual(kept.Searches), $"{source.Name}, period {period}");
+                Assert.True(fresh.Leads.SequenceEqual(kept.Leads), $"{source.Name}, period {period}");
+            }
+        }
+        Assert.InRange(given, 300 * Source.All.Length / 2, 300 * Source.All.Length);
+    }
+
     [Theory]
     [InlineData(99_999, 0, 0)]
     [InlineData(100_000, 40, 200)]
