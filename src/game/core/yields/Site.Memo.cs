@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
-using Dolvenmir.Staffing;
 
 namespace Dolvenmir.Core;
 
@@ -221,6 +220,8 @@ public partial class Site
 
     static long Bits(bool value) => value ? 1 : 0;
 
+    // Inlined, so that a member that asks one question of its own compiles to that question's answer alone.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     long Answered(Ask ask, int of, double amount) => ask switch
     {
         Ask.Pow => Source.Org is { } org ? Main.OrgPow(org) : game.BuildData.B1Pow[Source.Id],
