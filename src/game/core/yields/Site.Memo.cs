@@ -106,10 +106,11 @@ public partial class Site
     static bool AreSame(ReadOnlySpan<byte> now, ReadOnlySpan<byte> kept)
     {
         if (now.Length != kept.Length) return false;
+        ref byte first = ref MemoryMarshal.GetReference(now), second = ref MemoryMarshal.GetReference(kept);
         int at = 0;
         for (; at + Vector256<byte>.Count <= now.Length; at += Vector256<byte>.Count)
         {
-            if (Vector256.Create(now[at..]) != Vector256.Create(kept[at..])) return false;
+            if (Vector256.LoadUnsafe(ref first, (nuint)at) != Vector256.LoadUnsafe(ref second, (nuint)at)) return false;
         }
         for (; at < now.Length; at++)
         {
