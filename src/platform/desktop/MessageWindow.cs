@@ -90,7 +90,7 @@ public static unsafe class MessageWindow
         // Drawn on pixels of a known layout, whatever the window's are: a small window copies them in no time.
         var viewport = Viewport.Fit(stage.Size, pixels->w, pixels->h);
         var own = SDL_CreateSurface(pixels->w, pixels->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        Window.Draw(own, canvas => Painter.Paint(stage, canvas, viewport));
+        Window.Draw(own, surface => Painter.Paint(stage, surface.Canvas, viewport));
         SDL_BlitSurface(own, null, pixels, null);
         SDL_DestroySurface(own);
         SDL_UpdateWindowSurface(handle);

@@ -14,16 +14,20 @@ public sealed class Painter : IDisposable
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     readonly SKTextBlobBuilder blobs = new();
-    readonly Stack<(SKPoint Origin, SKRect Clip, bool Saved, float Opacity)> outer = [];
+    readonly Stack<(SKPoint Origin, SKRect Clip, bool Saved, float Opacity, int Lift, bool Scrolled)> outer = [];
     readonly PaintedFrames? frames;
+    // Where the element entered last stands, before the scroll views around it lift it by whole pixels.
     SKPoint origin;
+    int lift;
+    bool scrolled;
     SKRect clip;
     float opacity = 1;
 
     // While surveying, drawing only measures: what the element being measured has covered so far, the parts of it drawn in
     // curves, and all that its tree covers.
-    readonly List<SKRectI> curves = [];
-    SKRectI measured, gathered;
+    // What it drew that is not the same from one row of pixels to the next, and the largest box it covered opaquely.
+    readonly List<SKRectI> curves = [], uneven = [];
+    SKRectI measured, gathered, opaque;
 
     Painter(SKCanvas canvas, Viewport viewport, SKRect surface, PaintedFrames? frames)
     {
@@ -48,13 +52,15 @@ public sealed class Painter : IDisposable
     /// Paints the stage over pixels that hold what the same frames last painted, redrawing only where anything differs, and
     /// answers where that was. The pixels come out as a whole painting would leave them.
     /// </summary>
-    internal static IReadOnlyList<SKRectI> Paint(Stage stage, SKCanvas canvas, Viewport viewport, PaintedFrames frames)
+    internal static IReadOnlyList<SKRectI> Paint(Stage stage, SKSurface pixels, Viewport viewport, PaintedFrames frames)
     {
         stage.Settle();
+        var canvas = pixels.Canvas;
         var surface = canvas.DeviceClipBounds;
         bool whole = !frames.Hold(stage, viewport, surface);
         using var painter = new Painter(canvas, viewport, surface, frames);
         painter.Survey(stage, whole ? SKRectI.Ceiling(surface, outwards: true) : null);
+        frames.Move(pixels);
 
         // Skia draws the edge of a curve a shade otherwise under a clip of several boxes, so each box is painted by itself.
         foreach (var box in frames.Damage)
@@ -68,14 +74,19 @@ public sealed class Painter : IDisposable
         }
         frames.Painted();
         stage.NeedsPaint = false;
-        return frames.Damage;
+        return frames.Shown;
     }
 
     public void Box(Rect box, float radius, Color color)
     {
         if (color.IsClear || box.IsEmpty) return;
         var pixels = Pixels(box);
-        if (Surveying) CoverRounded(pixels, radius * scale);
+        if (Surveying)
+        {
+            CoverRounded(pixels, radius * scale);
+            Edges(pixels, radius * scale, 0);
+            if (color.Argb >> 24 == 0xFF && opacity == 1) Opaque(pixels, MathF.Ceiling(radius * scale));
+        }
         else DrawRounded(pixels, pixels, radius * scale, radius * scale, Brush(color));
     }
 
@@ -86,22 +97,32 @@ public sealed class Painter : IDisposable
         var edge = SKRect.Inflate(Pixels(box), -stroke / 2, -stroke / 2);
         var outside = SKRect.Inflate(edge, stroke / 2, stroke / 2);
         float outer = corner > 0 ? corner + stroke / 2 : 0;
-        if (Surveying) CoverRounded(outside, outer);
+        if (Surveying)
+        {
+            CoverRounded(outside, outer);
+            Edges(outside, outer, stroke);
+        }
         else DrawRounded(outside, edge, outer, corner, Brush(color, stroke));
     }
 
     public void Circle(Point centre, float radius, Color color)
     {
-        var at = Pixel(centre);
-        if (Surveying) Cover(new(at.X - radius * scale, at.Y - radius * scale, at.X + radius * scale, at.Y + radius * scale), curve: true);
+        var at = Fine(centre);
+        if (Surveying)
+        {
+            Cover(new(at.X - radius * scale, at.Y - radius * scale, at.X + radius * scale, at.Y + radius * scale), curve: true);
+        }
         else canvas.DrawCircle(at, radius * scale, Brush(color));
     }
 
     public void Line(Point from, Point to, float width, Color color)
     {
-        SKPoint a = Pixel(from), b = Pixel(to);
+        SKPoint a = Fine(from), b = Fine(to);
         float half = width * scale / 2;
-        if (Surveying) Cover(new(Math.Min(a.X, b.X) - half, Math.Min(a.Y, b.Y) - half, Math.Max(a.X, b.X) + half, Math.Max(a.Y, b.Y) + half), curve: true);
+        if (Surveying)
+        {
+            Cover(new(Math.Min(a.X, b.X) - half, Math.Min(a.Y, b.Y) - half, Math.Max(a.X, b.X) + half, Math.Max(a.Y, b.Y) + half), curve: true);
+        }
         else canvas.DrawLine(a, b, Brush(color, width * scale));
     }
 
@@ -174,7 +195,7 @@ public sealed class Painter : IDisposable
         float x = 0;
         font.Size = size * scale;
         var pen = Pixel(at);
-        (pen.X, pen.Y) = (MathF.Round(pen.X), MathF.Round(pen.Y));
+        (pen.X, pen.Y) = (MathF.Round(pen.X), MathF.Round(pen.Y) - lift);
         for (int start = 0, end; start < letters.Length; start = end)
         {
             var face = font.Typeface = Fonts.Glyph(letters[start].Code, bold).Face;
@@ -212,27 +233,35 @@ public sealed class Painter : IDisposable
 
     internal void Enter(float x, float y, Rect box, float opacity)
     {
-        outer.Push((origin, clip, opacity < 1 && !Surveying, this.opacity));
+        outer.Push((origin, clip, opacity < 1 && !Surveying, this.opacity, lift, scrolled));
         origin = Pixel(new(x, y));
         this.opacity *= opacity;
         if (opacity < 1 && !Surveying) canvas.SaveLayer(Pixels(box), Brush(Color.White.WithOpacity(opacity)));
     }
 
-    internal void EnterClipped(Rect box, float scrolled = 0)
+    internal void EnterClipped(Rect box)
     {
-        outer.Push((origin, clip, !Surveying, opacity));
+        outer.Push((origin, clip, !Surveying, opacity, lift, scrolled));
         clip = SKRect.Intersect(clip, Pixels(box));
         if (!Surveying)
         {
             canvas.Save();
             canvas.ClipRect(clip);
         }
-        origin.Y -= MathF.Round(scrolled * scale);
+    }
+
+    /// <summary>Enters the window of a scroll view, whose content is moved up by whole pixels.</summary>
+    internal void EnterScrolled(Element view, Element content, Rect box, float position)
+    {
+        EnterClipped(box);
+        int by = (int)MathF.Round(position * scale);
+        if (Surveying) frames!.Scrolling(view, content, clip, by);
+        (lift, scrolled) = (lift + by, true);
     }
 
     internal void Leave()
     {
-        (origin, clip, bool saved, opacity) = outer.Pop();
+        (origin, clip, bool saved, opacity, lift, scrolled) = outer.Pop();
         if (saved) canvas.Restore();
     }
 
@@ -254,7 +283,7 @@ public sealed class Painter : IDisposable
 
     /// <summary>Where an element entered last stands now, and what it is seen through.</summary>
     internal Footing Footing(Element element, Rect box, int overlaid) =>
-        new(new(origin.X, origin.Y, origin.X + box.Width * scale, origin.Y + box.Height * scale), clip, opacity, element.Look, overlaid);
+        new(new(origin.X, origin.Y, origin.X + box.Width * scale, origin.Y + box.Height * scale), lift, clip, opacity, element.Look, overlaid);
 
     /// <summary>Measures what an element itself draws, when it has changed since the last picture, and notes the change.</summary>
     internal bool Changed(Element element, ref Footprint footprint, in Footing now)
@@ -265,11 +294,13 @@ public sealed class Painter : IDisposable
             frames.Change(footprint, element);
             footprint.At = now;
         }
-        frames.Saw(element, ref footprint);
+        frames.Saw(element, ref footprint, changed);
         if (changed)
         {
             measured = SKRectI.Empty;
             curves.Clear();
+            uneven.Clear();
+            opaque = SKRectI.Empty;
         }
         return changed;
     }
@@ -277,9 +308,15 @@ public sealed class Painter : IDisposable
     /// <param name="layer">Whether the element is drawn through a layer of its own, which is then redrawn whole or not at all.</param>
     internal void Measured(ref Footprint footprint, Rect box, bool layer)
     {
-        if (layer) Cover(Pixels(box), curve: true);
+        if (layer)
+        {
+            Cover(Pixels(box), curve: true);
+            opaque = SKRectI.Empty;
+        }
         footprint.Own = measured;
         footprint.Curves = Remember(footprint.Curves, curves);
+        footprint.Uneven = Remember(footprint.Uneven, uneven);
+        footprint.Opaque = opaque;
         frames!.Redraw(measured);
     }
 
@@ -300,12 +337,14 @@ public sealed class Painter : IDisposable
     /// <param name="curve">
     /// Skia's edges of a curve come out a shade apart where a clip cuts the curve above: curves are redrawn whole or not at all.
     /// </param>
-    void Cover(SKRect drawn, bool curve = false)
+    /// <param name="even">Whether its rows are noted by <see cref="Edges"/>, as a box's are, rather than all of them.</param>
+    void Cover(SKRect drawn, bool curve = false, bool even = false)
     {
         var covered = Covered(drawn);
         if (covered.IsEmpty) return;
         measured = Union(measured, covered);
         if (curve) curves.Add(covered);
+        if (!even) uneven.Add(covered);
     }
 
     /// <summary>A box with rounded corners, whose edges stand on whole pixels: its rounded ends are curves, or the whole of it.</summary>
@@ -313,15 +352,39 @@ public sealed class Painter : IDisposable
     {
         if (Reach(drawn, corner) is not { } reach)
         {
-            Cover(drawn, curve: corner > 0);
+            Cover(drawn, curve: corner > 0, even: true);
             return;
         }
-        Cover(drawn);
+        Cover(drawn, even: true);
         var (top, bottom) = Ends(drawn, reach);
         foreach (var covered in (ReadOnlySpan<SKRectI>)[Covered(top), Covered(bottom)])
         {
             if (!covered.IsEmpty) curves.Add(covered);
         }
+    }
+
+    /// <summary>Notes the rows of a box that differ from the rows beside them: those of its top and bottom edges and corners.</summary>
+    void Edges(SKRect drawn, float corner, float stroke)
+    {
+        float reach = Math.Max(MathF.Ceiling(corner), stroke) + 1;
+        if (drawn.Height <= 2 * reach) Note(Covered(drawn));
+        else
+        {
+            Note(Covered(drawn with { Bottom = drawn.Top + reach }));
+            Note(Covered(drawn with { Top = drawn.Bottom - reach }));
+        }
+
+        void Note(SKRectI rows)
+        {
+            if (!rows.IsEmpty) uneven.Add(rows);
+        }
+    }
+
+    /// <summary>Notes the inside of an opaque box, between its rounded corners, where it hides all that was drawn before it.</summary>
+    void Opaque(SKRect drawn, float reach)
+    {
+        var inside = SKRectI.Intersect(SKRectI.Floor(drawn with { Top = drawn.Top + reach, Bottom = drawn.Bottom - reach }), SKRectI.Floor(clip));
+        if (inside is { Width: > 0, Height: > 0 } && (long)inside.Width * inside.Height > (long)opaque.Width * opaque.Height) opaque = inside;
     }
 
     /// <summary>What a drawing covers, with a pixel of edge around for the antialiasing, and nothing outside its clip.</summary>
@@ -340,12 +403,25 @@ public sealed class Painter : IDisposable
 
     static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 
+    /// <summary>A point before the scroll views around it lift it.</summary>
     SKPoint Pixel(Point point) => new(origin.X + point.X * scale, origin.Y + point.Y * scale);
+
+    /// <summary>
+    /// A point where it stands, for what is not drawn on whole pixels. In a scroll view it keeps to a fine grid, so that it
+    /// stands as exactly as a whole pixel does on the content lifted by any scroll.
+    /// </summary>
+    SKPoint Fine(Point point)
+    {
+        var at = Pixel(point);
+        if (!scrolled) return at;
+        const float grid = 256;
+        return new(at.X, MathF.Round(at.Y * grid) / grid - lift);
+    }
 
     SKRect Pixels(Rect box)
     {
         SKPoint from = Pixel(new(box.X, box.Y)), to = Pixel(new(box.Right, box.Bottom));
-        return new(MathF.Round(from.X), MathF.Round(from.Y), MathF.Round(to.X), MathF.Round(to.Y));
+        return new(MathF.Round(from.X), MathF.Round(from.Y) - lift, MathF.Round(to.X), MathF.Round(to.Y) - lift);
     }
 
     SKPaint Brush(Color color, float stroke = 0)
@@ -356,7 +432,8 @@ public sealed class Painter : IDisposable
 }
 
 /// <summary>What decides an element's own pixels, besides its look: where it stands, what clips it, how opaque it is shown, its hover.</summary>
-readonly record struct Footing(SKRect At, SKRect Clip, float Opacity, int Look, int Overlaid);
+/// <param name="Lift">How far the scroll views around it lift it, in whole pixels.</param>
+readonly record struct Footing(SKRect At, int Lift, SKRect Clip, float Opacity, int Look, int Overlaid);
 
 /// <summary>An element in the last picture: what it stood on, the pixels it drew itself, and those its whole tree drew.</summary>
 struct Footprint
@@ -366,14 +443,24 @@ struct Footprint
 
     /// <summary>The parts of its own pixels drawn in curves, which a box redrawn must take whole.</summary>
     public List<SKRectI>? Curves;
-    public long Frame;
+
+    /// <summary>What it drew that is not the same from one row of pixels to the next, and the largest box it covered opaquely.</summary>
+    public List<SKRectI>? Uneven;
+    public SKRectI Opaque;
+
+    /// <summary>The picture it was last in; the one in which it was last measured anew; the one whose scroll carried it.</summary>
+    public long Frame, Redrawn, Carried;
+
+    /// <summary>For a scroll view, the window its content was last shown through, and how far that content was scrolled.</summary>
+    public SKRect Window;
+    public float Scrolled;
 }
 
 /// <summary>
 /// What one surface last showed, element by element, so that the next picture on it redraws only what changed. A picture
 /// that fails half-way leaves the next one to paint the whole.
 /// </summary>
-sealed class PaintedFrames
+sealed partial class PaintedFrames
 {
     static long counter;
 
@@ -403,6 +490,8 @@ sealed class PaintedFrames
         }
         frame = Interlocked.Increment(ref counter);
         Damage.Clear();
+        moves.Clear();
+        left.Clear();
         spare.Clear();
         (seen, spare) = (spare, seen);
         return holds;
@@ -419,12 +508,17 @@ sealed class PaintedFrames
     /// <summary>An element stands otherwise than it did: what it drew last time is redrawn.</summary>
     public void Change(in Footprint footprint, Element element)
     {
-        if (footprint.Frame == last && last != 0) Redraw(footprint.Own);
+        if (footprint.Frame != last || last == 0) return;
+        Redraw(footprint.Own);
+
+        // What a scroll carried is already remembered where the moved pixels put it.
+        if (footprint.Carried != frame) left.Add(footprint.Own);
     }
 
-    public void Saw(Element element, ref Footprint footprint)
+    public void Saw(Element element, ref Footprint footprint, bool changed)
     {
         footprint.Frame = frame;
+        if (changed) footprint.Redrawn = frame;
         seen.Add(element);
     }
 
@@ -434,14 +528,19 @@ sealed class PaintedFrames
     {
         foreach (var element in seenBefore)
         {
-            if (element.Footprint.Frame != frame) Redraw(element.Footprint.Own);
+            if (element.Footprint.Frame == frame) continue;
+            Redraw(element.Footprint.Own);
+            left.Add(element.Footprint.Own);
         }
         (seenBefore, spare) = (seen, seenBefore);
         if (whole is { } all)
         {
             Damage.Clear();
             Damage.Add(all);
+            moves.Clear();
         }
+        Hide();
+        foreach (var move in moves) Mend(move);
         Settle();
     }
 
@@ -455,6 +554,7 @@ sealed class PaintedFrames
         for (bool changed = true; changed && Damage.Count > 0;)
         {
             changed = false;
+            if (Damage.Count > mostBoxes) JoinRows();
             if (Damage.Count > mostBoxes)
             {
                 var around = Damage.Aggregate(SKRectI.Union);
@@ -471,9 +571,10 @@ sealed class PaintedFrames
                     Damage.RemoveAt(j);
                     changed = true;
                 }
-                foreach (var element in seen)
+                for (int at = 0; at < seen.Count; at++)
                 {
-                    if (element.Footprint.Curves is not { } curves || !element.Footprint.Own.IntersectsWith(box)) continue;
+                    var element = seen[at];
+                    if (hidden[at] || element.Footprint.Curves is not { } curves || !element.Footprint.Own.IntersectsWith(box)) continue;
                     foreach (var curve in curves)
                     {
                         if (!curve.IntersectsWith(box) || box.Contains(curve)) continue;
@@ -484,6 +585,20 @@ sealed class PaintedFrames
                 Damage[i] = box;
             }
         }
+    }
+
+    /// <summary>Joins boxes that lie across the same rows, or nearly, into one across them all.</summary>
+    void JoinRows()
+    {
+        const int nearby = 8;
+        Damage.Sort((a, b) => a.Top.CompareTo(b.Top));
+        int kept = 0;
+        for (int i = 1; i < Damage.Count; i++)
+        {
+            if (Damage[i].Top <= Damage[kept].Bottom + nearby) Damage[kept] = SKRectI.Union(Damage[kept], Damage[i]);
+            else Damage[++kept] = Damage[i];
+        }
+        Damage.RemoveRange(kept + 1, Damage.Count - kept - 1);
     }
 
     public void Painted() => last = frame;

@@ -157,7 +157,7 @@ public sealed unsafe partial class Window : IDisposable
         IReadOnlyList<SKRectI>? damage = null;
         if (pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
         {
-            Draw(pixels, canvas => damage = Painter.Paint(stage, canvas, viewport, frames));
+            Draw(pixels, surface => damage = Painter.Paint(stage, surface, viewport, frames));
         }
         else
         {
@@ -167,7 +167,7 @@ public sealed unsafe partial class Window : IDisposable
                 own = null;
             }
             if (own == null) own = SDL_CreateSurface(pixels->w, pixels->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            Draw(own, canvas => damage = Painter.Paint(stage, canvas, viewport, frames));
+            Draw(own, surface => damage = Painter.Paint(stage, surface, viewport, frames));
             SDL_BlitSurface(own, null, pixels, null);
         }
         Present(damage!);
@@ -189,10 +189,10 @@ public sealed unsafe partial class Window : IDisposable
         fixed (SDL_Rect* first = rects) SDL_UpdateWindowSurfaceRects(handle, first, rects.Length);
     }
 
-    internal static void Draw(SDL_Surface* pixels, Action<SKCanvas> draw)
+    internal static void Draw(SDL_Surface* pixels, Action<SKSurface> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
-        draw(surface.Canvas);
+        draw(surface);
     }
 
     void ShowIcon()
@@ -200,7 +200,7 @@ public sealed unsafe partial class Window : IDisposable
         if (icon == null) return;
         const int side = 128;
         var pixels = SDL_CreateSurface(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        Draw(pixels, canvas => icon.Draw(canvas, SKRectI.Create(side, side), radius: 0));
+        Draw(pixels, surface => icon.Draw(surface.Canvas, SKRectI.Create(side, side), radius: 0));
         SDL_SetWindowIcon(handle, pixels);
         SDL_DestroySurface(pixels);
         icon = null;

@@ -159,6 +159,9 @@ public partial class Element : IEnumerable<Element>
         if (Shown) Stage?.NeedsPaint = true;
     }
 
+    /// <summary>The hover, the press or the focus came to it or left it.</summary>
+    internal virtual void Marked() => Repaint();
+
     /// <summary>Counts the changes to how it looks.</summary>
     internal int Look => look;
 
@@ -180,7 +183,7 @@ public partial class Element : IEnumerable<Element>
 
     internal void Paint(Painter painter, Stage stage)
     {
-        if (!Visible || Opacity <= 0 || !painter.Sees(Bounds.Moved(Offset.X, Offset.Y)) || !painter.Redraws(footprint)) return;
+        if (!Visible || Opacity <= 0 || !painter.Redraws(footprint) || !painter.Sees(Bounds.Moved(Offset.X, Offset.Y))) return;
         var box = new Rect(0, 0, Bounds.Width, Bounds.Height);
         painter.Enter(Bounds.X + Offset.X, Bounds.Y + Offset.Y, box, Opacity);
         DrawUnder(painter, stage, box);
@@ -226,11 +229,13 @@ public partial class Element : IEnumerable<Element>
 
     private protected virtual void PaintChildren(Painter painter, Stage stage)
     {
-        foreach (var child in children)
-        {
-            if (painter.Surveying) child.Survey(painter, stage);
-            else child.Paint(painter, stage);
-        }
+        foreach (var child in children) PaintChild(child, painter, stage);
+    }
+
+    private protected static void PaintChild(Element child, Painter painter, Stage stage)
+    {
+        if (painter.Surveying) child.Survey(painter, stage);
+        else child.Paint(painter, stage);
     }
 
     /// <summary>

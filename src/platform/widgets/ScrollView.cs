@@ -6,9 +6,16 @@ public sealed class ScrollView : Element
     const float Gutter = 12, BarWidth = 6, ShortestThumb = 32;
 
     readonly Element content;
+    readonly Track track;
+    readonly Thumb thumb;
     float position;
 
-    public ScrollView(Element content) => Add(this.content = content);
+    public ScrollView(Element content)
+    {
+        Add(this.content = content);
+        Add(track = new(this));
+        Add(thumb = new(this));
+    }
 
     /// <summary>How far the content can move, as of the last layout.</summary>
     public float Range { get; private set; }
@@ -17,7 +24,7 @@ public sealed class ScrollView : Element
     public float Position
     {
         get => position;
-        set => Restyle(ref position, Math.Clamp(value, 0, Range));
+        set => Scroll(Math.Clamp(value, 0, Range));
     }
 
     private protected override float ContentShift => position;
@@ -55,31 +62,64 @@ public sealed class ScrollView : Element
         bool overflows = Overflows(Range > 0 ? narrow : inner.Width);
         float width = overflows ? narrow : inner.Width;
         float height = overflows ? content.Measure(width).Height : inner.Height;
-        var (range, at) = (Range, position);
+        var range = Range;
         Range = Math.Max(0, height - inner.Height);
-        position = Math.Min(position, Range);
-        if (range != Range || at != position) Repaint();
+        Scroll(Math.Min(position, Range));
+        if (range != Range)
+        {
+            track.Repaint();
+            thumb.Repaint();
+        }
         content.Arrange(inner with { Width = width, Height = height });
+
+        // The bar keeps clear of rounded corners.
+        var bar = new Rect(Bounds.Width - BarWidth - 2, Radius, BarWidth, Math.Max(0, Bounds.Height - 2 * Radius));
+        track.Arrange(bar);
+        thumb.Arrange(bar);
 
         bool Overflows(float room) => content.Measure(room).Height > inner.Height + 0.5f;
     }
 
-    private protected override void PaintChildren(Painter painter, Stage stage)
+    /// <summary>
+    /// Moves the content. Only the content and the thumb look otherwise, so the view itself is not marked: the painter can
+    /// then move the pixels of what it showed, and draw only what comes into view.
+    /// </summary>
+    void Scroll(float to)
     {
-        painter.EnterClipped(new(0, 0, Bounds.Width, Bounds.Height), position);
-        base.PaintChildren(painter, stage);
-        painter.Leave();
+        if (to == position) return;
+        position = to;
+        thumb.Repaint();
     }
 
-    private protected override void DrawAbove(Painter painter, Stage stage, Rect box)
-    {
-        if (Range <= 0) return;
+    /// <summary>The hover changes the thumb's shade alone.</summary>
+    internal override void Marked() => thumb.Repaint();
 
-        // The bar keeps clear of rounded corners.
-        var track = new Rect(Bounds.Width - BarWidth - 2, Radius, BarWidth, Bounds.Height - 2 * Radius);
-        float squeeze = track.Height / Bounds.Height;
-        var thumb = track with { Y = track.Y + ThumbTop * squeeze, Height = ThumbLength * squeeze };
-        painter.Box(track, BarWidth / 2, stage.Chrome.ScrollTrack);
-        painter.Box(thumb, BarWidth / 2, stage.Hovered == this ? stage.Chrome.ScrollThumbHovered : stage.Chrome.ScrollThumb);
+    private protected override void PaintChildren(Painter painter, Stage stage)
+    {
+        painter.EnterScrolled(this, content, new(0, 0, Bounds.Width, Bounds.Height), position);
+        PaintChild(content, painter, stage);
+        painter.Leave();
+        PaintChild(track, painter, stage);
+        PaintChild(thumb, painter, stage);
+    }
+
+    sealed class Track(ScrollView view) : Element
+    {
+        protected override void Draw(Painter painter, Rect box)
+        {
+            if (view.Range > 0) painter.Box(box, BarWidth / 2, Stage!.Chrome.ScrollTrack);
+        }
+    }
+
+    sealed class Thumb(ScrollView view) : Element
+    {
+        protected override void Draw(Painter painter, Rect box)
+        {
+            if (view.Range <= 0) return;
+            float squeeze = box.Height / view.Bounds.Height;
+            var thumb = box with { Y = view.ThumbTop * squeeze, Height = view.ThumbLength * squeeze };
+            var chrome = Stage!.Chrome;
+            painter.Box(thumb, BarWidth / 2, Stage.Hovered == view ? chrome.ScrollThumbHovered : chrome.ScrollThumb);
+        }
     }
 }

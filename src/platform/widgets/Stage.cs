@@ -50,9 +50,9 @@ public sealed class Stage(Size size, IClipboard clipboard, Chrome chrome) : Elem
     void Mark<T>(ref T? slot, T? value) where T : Element
     {
         if (slot == value) return;
-        slot?.Repaint();
+        slot?.Marked();
         slot = value;
-        value?.Repaint();
+        value?.Marked();
         NeedsPaint = true;
     }
 

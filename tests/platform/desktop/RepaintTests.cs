@@ -76,6 +76,46 @@ public class RepaintTests
         }
     }
 
+    /// <summary>
+    /// A scroll moves the pixels that stay in view and draws only what comes into view, what a window's edge cut, and what
+    /// does not move with the content: the list's own corners, its bar, a hover, and what lies over it.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.37f)]
+    public void AListScrolledBySmallStepsLooksPaintedWhole(float scale)
+    {
+        var rows = Enumerable.Range(0, 30).Select(i =>
+            new Row { new Element().Sized(6, 40).Filled(i % 2 == 0 ? Theme.Gold : Theme.Green, 3), new Label($"第{i}项", 14).Grow(), new Toggle(new(Theme.Green, On: i % 3 == 0)).Sized(44, 24).Pressing(() => { }) }
+                .Filled(Theme.Raised, 8).Pad(6).Pressing(() => { })).ToList();
+        var list = new ScrollView(new Column(gap: 14) { rows }) { Fill = Theme.Inset, Radius = 12, Border = Theme.Line }.Tall(300);
+        var clear = new ScrollView(new Column(gap: 30) { Enumerable.Range(0, 12).Select(i => new Label($"第{i}条")) }) { Radius = 12 }.Tall(120);
+        var stripe = new Element().Sized(320, 24).Filled(Theme.Gold).At(y: Align.End);
+        stripe.Offset = new(0, -60);
+        var badge = new Element().Sized(40, 40).Filled(Theme.Red.WithOpacity(0.6f), 20).At(Align.End, Align.Centre);
+        var stage = new Stage(new(320, 560), new Clipboard(), Theme.Chrome)
+        {
+            stripe,
+            new Column { new Label("清单"), list, clear }.Pad(10),
+            badge,
+        };
+        stage.Fill = Theme.Night;
+        using Offscreen kept = new(stage.Size, scale), whole = new(stage.Size, scale);
+        kept.Paint(stage);
+        var steps = new[] { -0.1f, -0.23f, -0.5f, -0.05f, -1.1f, 0.3f, 0.07f, -2f, 0.9f, -0.4f, -3f, 0.15f };
+        foreach (var (step, at) in steps.Select((step, i) => (step, i)))
+        {
+            if (at == 4) stage.PointerMove(list.StageBounds.Centre);
+            stage.Wheel(list.StageBounds.Centre, step);
+            stage.Wheel(clear.StageBounds.Centre, -step);
+            if (at == 8) badge.Offset = new(0, 30);
+            stage.Update(1 / 60f);
+            kept.Paint(stage);
+            whole.PaintWhole(stage);
+            Assert.True(Same(kept, whole), $"after step {at}, to {list.Position}");
+        }
+    }
+
     [Fact]
     public void EveryScreenOfTheLateGameRedrawnByItsChangesLooksPaintedWhole()
     {

@@ -1,0 +1,171 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Dolvenmir.Platform.Desktop;
+
+// A scroll moves what a window showed by whole pixels. Instead of drawing it all again, the pixels are moved, and only
+// what comes into view, and what does not move with the content, is redrawn. What is moved must be what a whole painting
+// would draw there: content that a window's edge cut is drawn anew, as Skia draws curves under a clip a shade otherwise;
+// and whatever lies under or over the window stays put, so its pixels are redrawn where they were and where the move
+// carried them, but for boxes, whose rows are all alike away from their edges.
+sealed partial class PaintedFrames
+{
+    /// <summary>A window whose pixels move by some rows, down for a positive count, and where its view stands among those seen.</summary>
+    readonly record struct Shift(SKRectI Window, int By, int View);
+
+    readonly List<Shift> moves = [];
+
+    // Where the elements that changed or went away since the last picture drew it.
+    readonly List<SKRectI> left = [];
+    readonly List<SKRectI> shown = [];
+
+    // Which of the elements seen lie hidden under an opaque box, and the boxes that may hide them.
+    readonly List<bool> hidden = [];
+    readonly List<SKRectI> covers = [];
+
+    /// <summary>The boxes of the surface that this picture changed: those redrawn and the windows moved.</summary>
+    public IReadOnlyList<SKRectI> Shown
+    {
+        get
+        {
+            if (moves.Count == 0) return Damage;
+            shown.Clear();
+            shown.AddRange(Damage);
+            foreach (var move in moves) shown.Add(move.Window);
+            return shown;
+        }
+    }
+
+    /// <summary>
+    /// A scroll view is entered, while surveying, just before its content. When only its scroll changed since the last
+    /// picture, the window's pixels are to move, and the content that moves whole with them is remembered where it now stands.
+    /// </summary>
+    public void Scrolling(Element view, Element content, SKRect window, float scrolled)
+    {
+        ref var print = ref view.Footprint;
+        var (was, wasScrolled) = (print.Window, print.Scrolled);
+        (print.Window, print.Scrolled) = (window, scrolled);
+        int by = (int)(wasScrolled - scrolled);
+        var pixels = SKRectI.Round(window);
+        if (last == 0 || print.Redrawn == frame || by == 0 || was != window || Math.Abs(by) >= pixels.Height || pixels.Width <= 0) return;
+        moves.Add(new(pixels, by, seen.Count - 1));
+        Carry(content, window, pixels, by);
+    }
+
+    /// <summary>
+    /// Moves the remembered place of every element of the content that stood inside the window, away from its edges, in
+    /// the last picture and stands so still. The rest count as changed and are drawn anew.
+    /// </summary>
+    void Carry(Element element, SKRect window, SKRectI pixels, int by)
+    {
+        ref var print = ref element.Footprint;
+
+        // What the last picture did not show, it did not show inside either.
+        if (print.Frame != last) return;
+        if (Inside(print.Own, pixels, by) && Carried(print.At.Clip, window, pixels, by) is { } clip)
+        {
+            print.At = print.At with { Lift = print.At.Lift - by, Clip = clip };
+            print.Own = Moved(print.Own, by);
+            Move(print.Curves, by);
+            Move(print.Uneven, by);
+            print.Opaque = Moved(print.Opaque, by);
+            if (print.Window != window && !print.Window.IsEmpty) print.Window = print.Window with { Top = print.Window.Top + by, Bottom = print.Window.Bottom + by };
+            print.Carried = frame;
+        }
+        foreach (var child in element.Children) Carry(child, window, pixels, by);
+    }
+
+    static bool Inside(SKRectI own, SKRectI window, int by) =>
+        !own.IsEmpty && own.Top > window.Top && own.Bottom < window.Bottom && own.Top + by > window.Top && own.Bottom + by < window.Bottom;
+
+    /// <summary>Where an element's clip stands once moved: the window itself, or a clip of its own inside the window.</summary>
+    static SKRect? Carried(SKRect clip, SKRect window, SKRectI pixels, int by)
+    {
+        if (clip == window) return clip;
+        var moved = clip with { Top = clip.Top + by, Bottom = clip.Bottom + by };
+        return clip.Top > pixels.Top && clip.Bottom < pixels.Bottom && moved.Top > pixels.Top && moved.Bottom < pixels.Bottom ? moved : null;
+    }
+
+    static SKRectI Moved(SKRectI box, int by) => box.IsEmpty ? box : SKRectI.Create(box.Left, box.Top + by, box.Width, box.Height);
+
+    static void Move(List<SKRectI>? boxes, int by)
+    {
+        if (boxes == null) return;
+        for (int i = 0; i < boxes.Count; i++) boxes[i] = Moved(boxes[i], by);
+    }
+
+    /// <summary>
+    /// Redraws, once the survey is done, what a move leaves wrong: the rows that come into view, and whatever does not move
+    /// with the content, where it stands and where its pixels were carried.
+    /// </summary>
+    void Mend(Shift move)
+    {
+        var (window, by, view) = move;
+        Redraw(by > 0 ? window with { Bottom = window.Top + by } : window with { Top = window.Bottom + by });
+        foreach (var box in left) Carried(box);
+
+        for (int i = 0; i < seen.Count; i++)
+        {
+            ref var print = ref seen[i].Footprint;
+            if (hidden[i] || print.Carried == frame || print.Redrawn == frame || print.Uneven == null || !print.Own.IntersectsWith(window)) continue;
+            foreach (var rows in print.Uneven) Stays(rows);
+        }
+
+        void Stays(SKRectI box)
+        {
+            var inside = SKRectI.Intersect(box, window);
+            if (inside.IsEmpty) return;
+            Redraw(inside);
+            Carried(inside);
+        }
+
+        void Carried(SKRectI box)
+        {
+            var inside = SKRectI.Intersect(box, window);
+            if (!inside.IsEmpty) Redraw(SKRectI.Intersect(Moved(inside, by), window));
+        }
+    }
+
+    /// <summary>
+    /// Finds the elements that an opaque box drawn after them hides whole, in this picture as in the last: their pixels
+    /// are never seen, wherever a box is redrawn or a window moved around them.
+    /// </summary>
+    void Hide()
+    {
+        // The largest boxes are all that can hide much.
+        const int leastCover = 128 * 128;
+        hidden.Clear();
+        covers.Clear();
+        for (int i = seen.Count - 1; i >= 0; i--)
+        {
+            ref var print = ref seen[i].Footprint;
+            bool under = false;
+            foreach (var cover in covers) under |= cover.Contains(print.Own);
+            hidden.Add(under);
+            if (print.Redrawn != frame && (long)print.Opaque.Width * print.Opaque.Height >= leastCover) covers.Add(print.Opaque);
+        }
+        hidden.Reverse();
+    }
+
+    /// <summary>Moves the pixels of each window, before anything is redrawn over them.</summary>
+    public void Move(SKSurface surface)
+    {
+        if (moves.Count == 0) return;
+        using var pixmap = surface.PeekPixels();
+        foreach (var (window, by, _) in moves) MoveRows(pixmap, SKRectI.Intersect(window, SKRectI.Create(pixmap.Width, pixmap.Height)), by);
+    }
+
+    static unsafe void MoveRows(SKPixmap pixmap, SKRectI window, int by)
+    {
+        int rowBytes = pixmap.RowBytes, bytes = window.Width * pixmap.BytesPerPixel;
+        if (bytes <= 0 || Math.Abs(by) >= window.Height) return;
+        byte* first = (byte*)pixmap.GetPixels() + (long)window.Left * pixmap.BytesPerPixel;
+
+        // Rows moving down are taken from the bottom up, so that none is overwritten before it is moved.
+        int from = by > 0 ? window.Bottom - 1 - by : window.Top - by, to = by > 0 ? window.Top - 1 : window.Bottom, step = by > 0 ? -1 : 1;
+        for (int row = from; row != to; row += step)
+        {
+            Unsafe.CopyBlock(first + (long)(row + by) * rowBytes, first + (long)row * rowBytes, (uint)bytes);
+        }
+    }
+}
