@@ -15,13 +15,16 @@ sealed partial class PaintedFrames
 
     readonly List<Shift> moves = [];
 
-    // Where the elements that changed or went away since the last picture drew it.
-    readonly List<SKRectI> left = [];
+    // Where the elements that changed or went away since the last picture drew it, and where among those seen they stand.
+    readonly List<(SKRectI Box, int By)> left = [];
+
+    // For each box to redraw, where among those seen stands the element that drew there, if one did.
+    readonly List<int> damagedBy = [];
     readonly List<SKRectI> shown = [];
 
     // Which of the elements seen lie hidden under an opaque box, and the boxes that may hide them.
     readonly List<bool> hidden = [];
-    readonly List<SKRectI> covers = [];
+    readonly List<(SKRectI Box, int By)> covers = [];
 
     /// <summary>The boxes of the surface that this picture changed: those redrawn and the windows moved.</summary>
     public IReadOnlyList<SKRectI> Shown
@@ -53,8 +56,9 @@ sealed partial class PaintedFrames
     }
 
     /// <summary>
-    /// Moves the remembered place of every element of the content that stood inside the window, away from its edges, in
-    /// the last picture and stands so still. The rest count as changed and are drawn anew.
+    /// Moves the remembered place of every element of the content that the last picture showed. One that the window's edge
+    /// cuts, before or after the move, is measured again, and its curves along the edge drawn anew. One whose own clip the
+    /// window cuts counts as changed.
     /// </summary>
     void Carry(Element element, SKRect window, SKRectI pixels, int by)
     {
@@ -62,13 +66,24 @@ sealed partial class PaintedFrames
 
         // What the last picture did not show, it did not show inside either.
         if (print.Frame != last) return;
-        if (Inside(print.Own, pixels, by) && Carried(print.At.Clip, window, pixels, by) is { } clip)
+        if (Carried(print.At.Clip, window, pixels, by) is { } clip)
         {
+            if (!Inside(print.Own, pixels, by))
+            {
+                print.Cut = frame;
+                if (print.Curves != null)
+                {
+                    foreach (var curve in print.Curves)
+                    {
+                        if (curve.Top <= pixels.Top || curve.Bottom >= pixels.Bottom) Redraw(SKRectI.Intersect(Moved(curve, by), pixels));
+                    }
+                }
+            }
             print.At = print.At with { Lift = print.At.Lift - by, Clip = clip };
-            print.Own = Moved(print.Own, by);
-            Move(print.Curves, by);
-            Move(print.Uneven, by);
-            print.Opaque = Moved(print.Opaque, by);
+            print.Own = Moved(print.Own, by, pixels);
+            Move(print.Curves, by, pixels);
+            Move(print.Uneven, by, pixels);
+            print.Opaque = Moved(print.Opaque, by, pixels);
             if (print.Window != window && !print.Window.IsEmpty) print.Window = print.Window with { Top = print.Window.Top + by, Bottom = print.Window.Bottom + by };
             print.Carried = frame;
         }
@@ -88,10 +103,14 @@ sealed partial class PaintedFrames
 
     static SKRectI Moved(SKRectI box, int by) => box.IsEmpty ? box : SKRectI.Create(box.Left, box.Top + by, box.Width, box.Height);
 
-    static void Move(List<SKRectI>? boxes, int by)
+    /// <summary>A box moved with the pixels, as much of it as stays in the window.</summary>
+    static SKRectI Moved(SKRectI box, int by, SKRectI window) => SKRectI.Intersect(Moved(box, by), window);
+
+    static void Move(List<SKRectI>? boxes, int by, SKRectI window)
     {
         if (boxes == null) return;
-        for (int i = 0; i < boxes.Count; i++) boxes[i] = Moved(boxes[i], by);
+        for (int i = 0; i < boxes.Count; i++) boxes[i] = Moved(boxes[i], by, window);
+        boxes.RemoveAll(box => box.IsEmpty);
     }
 
     /// <summary>
@@ -102,7 +121,10 @@ sealed partial class PaintedFrames
     {
         var (window, by, view) = move;
         Redraw(by > 0 ? window with { Bottom = window.Top + by } : window with { Top = window.Bottom + by });
-        foreach (var box in left) Carried(box);
+        foreach (var (box, drawer) in left)
+        {
+            if (!Hidden(box, drawer)) Carried(box);
+        }
 
         for (int i = 0; i < seen.Count; i++)
         {
@@ -111,12 +133,12 @@ sealed partial class PaintedFrames
             foreach (var rows in print.Uneven) Stays(rows);
         }
 
+        // What stays put is redrawn from where it stands to where the move carried its pixels: rows of a box that the move
+        // filled from beyond its edge lie between.
         void Stays(SKRectI box)
         {
             var inside = SKRectI.Intersect(box, window);
-            if (inside.IsEmpty) return;
-            Redraw(inside);
-            Carried(inside);
+            if (!inside.IsEmpty) Redraw(SKRectI.Intersect(SKRectI.Union(inside, Moved(inside, by)), window));
         }
 
         void Carried(SKRectI box)
@@ -128,7 +150,7 @@ sealed partial class PaintedFrames
 
     /// <summary>
     /// Finds the elements that an opaque box drawn after them hides whole, in this picture as in the last: their pixels
-    /// are never seen, wherever a box is redrawn or a window moved around them.
+    /// are never seen, so what they changed is not redrawn, and no box redrawn or window moved around them minds them.
     /// </summary>
     void Hide()
     {
@@ -139,12 +161,25 @@ sealed partial class PaintedFrames
         for (int i = seen.Count - 1; i >= 0; i--)
         {
             ref var print = ref seen[i].Footprint;
-            bool under = false;
-            foreach (var cover in covers) under |= cover.Contains(print.Own);
-            hidden.Add(under);
-            if (print.Redrawn != frame && (long)print.Opaque.Width * print.Opaque.Height >= leastCover) covers.Add(print.Opaque);
+            hidden.Add(Hidden(print.Own, i));
+            if (print.Redrawn != frame && (long)print.Opaque.Width * print.Opaque.Height >= leastCover) covers.Add((print.Opaque, i));
         }
         hidden.Reverse();
+        for (int i = Damage.Count - 1; i >= 0; i--)
+        {
+            if (Hidden(Damage[i], damagedBy[i])) Damage.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Whether an opaque box drawn after the element seen at a place hides a box of it.</summary>
+    bool Hidden(SKRectI box, int by)
+    {
+        if (by == int.MaxValue) return false;
+        foreach (var cover in covers)
+        {
+            if (cover.By > by && cover.Box.Contains(box)) return true;
+        }
+        return false;
     }
 
     /// <summary>Moves the pixels of each window, before anything is redrawn over them.</summary>

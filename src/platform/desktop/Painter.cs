@@ -29,6 +29,9 @@ public sealed class Painter : IDisposable
     readonly List<SKRectI> curves = [], uneven = [];
     SKRectI measured, gathered, opaque;
 
+    // Whether the element being measured is one a scroll carried to or from the window's edge.
+    bool cut;
+
     Painter(SKCanvas canvas, Viewport viewport, SKRect surface, PaintedFrames? frames)
     {
         (this.canvas, scale, this.frames) = (canvas, viewport.Scale, frames);
@@ -226,7 +229,13 @@ public sealed class Painter : IDisposable
         return x;
     }
 
-    internal bool Sees(Rect box) => clip.IntersectsWithInclusive(Pixels(box));
+    /// <summary>Whether any of a box could show through the clip; a pixel's rounding either way counts.</summary>
+    internal bool Sees(Rect box)
+    {
+        float left = origin.X + box.X * scale, top = origin.Y + box.Y * scale - lift;
+        return left - 1 <= clip.Right && left + box.Width * scale + 1 >= clip.Left && top - 1 <= clip.Bottom
+            && top + box.Height * scale + 1 >= clip.Top;
+    }
 
     /// <summary>Whether anything a tree drew in the last picture, or draws in this one, lies where this one is redrawn.</summary>
     internal bool Redraws(in Footprint tree) => frames == null || frames.Box.IntersectsWith(tree.Tree);
@@ -295,14 +304,17 @@ public sealed class Painter : IDisposable
             footprint.At = now;
         }
         frames.Saw(element, ref footprint, changed);
-        if (changed)
+
+        // Carried by a scroll to or from the window's edge, it looks the same, but shows otherwise much of itself.
+        cut = !changed && footprint.Cut == frames.Frame;
+        if (changed || cut)
         {
             measured = SKRectI.Empty;
             curves.Clear();
             uneven.Clear();
             opaque = SKRectI.Empty;
         }
-        return changed;
+        return changed || cut;
     }
 
     /// <param name="layer">Whether the element is drawn through a layer of its own, which is then redrawn whole or not at all.</param>
@@ -317,7 +329,18 @@ public sealed class Painter : IDisposable
         footprint.Curves = Remember(footprint.Curves, curves);
         footprint.Uneven = Remember(footprint.Uneven, uneven);
         footprint.Opaque = opaque;
-        frames!.Redraw(measured);
+        if (!cut)
+        {
+            frames!.Redraw(measured, frames.Seen - 1);
+            return;
+        }
+
+        // Skia draws a curve that a clip cuts a shade otherwise: those along the window's edges are drawn anew.
+        var edge = SKRectI.Ceiling(clip, outwards: true);
+        foreach (var curve in curves)
+        {
+            if (curve.Top <= edge.Top || curve.Bottom >= edge.Bottom) frames!.Redraw(curve, frames.Seen - 1);
+        }
     }
 
     /// <summary>Starts gathering what a tree covers from what its root covers, and answers what the trees around it gathered.</summary>
@@ -448,8 +471,11 @@ struct Footprint
     public List<SKRectI>? Uneven;
     public SKRectI Opaque;
 
-    /// <summary>The picture it was last in; the one in which it was last measured anew; the one whose scroll carried it.</summary>
-    public long Frame, Redrawn, Carried;
+    /// <summary>
+    /// The picture it was last in; the one in which it was last measured anew; the one whose scroll carried it, and the one
+    /// whose scroll carried it to or from the window's edge.
+    /// </summary>
+    public long Frame, Redrawn, Carried, Cut;
 
     /// <summary>For a scroll view, the window its content was last shown through, and how far that content was scrolled.</summary>
     public SKRect Window;
@@ -490,6 +516,7 @@ sealed partial class PaintedFrames
         }
         frame = Interlocked.Increment(ref counter);
         Damage.Clear();
+        damagedBy.Clear();
         moves.Clear();
         left.Clear();
         spare.Clear();
@@ -500,19 +527,25 @@ sealed partial class PaintedFrames
     public bool Remembers(Element element, in Footprint footprint, in Footing now) =>
         footprint.Frame == last && last != 0 && footprint.At == now;
 
-    public void Redraw(SKRectI box)
+    /// <param name="by">Where among those seen stands the element that drew there, if one did.</param>
+    public void Redraw(SKRectI box, int by = int.MaxValue)
     {
-        if (!box.IsEmpty) Damage.Add(box);
+        if (box.IsEmpty) return;
+        Damage.Add(box);
+        damagedBy.Add(by);
     }
+
+    /// <summary>How many elements this picture has seen so far.</summary>
+    public int Seen => seen.Count;
 
     /// <summary>An element stands otherwise than it did: what it drew last time is redrawn.</summary>
     public void Change(in Footprint footprint, Element element)
     {
         if (footprint.Frame != last || last == 0) return;
-        Redraw(footprint.Own);
+        Redraw(footprint.Own, seen.Count);
 
         // What a scroll carried is already remembered where the moved pixels put it.
-        if (footprint.Carried != frame) left.Add(footprint.Own);
+        if (footprint.Carried != frame) left.Add((footprint.Own, seen.Count));
     }
 
     public void Saw(Element element, ref Footprint footprint, bool changed)
@@ -530,13 +563,14 @@ sealed partial class PaintedFrames
         {
             if (element.Footprint.Frame == frame) continue;
             Redraw(element.Footprint.Own);
-            left.Add(element.Footprint.Own);
+            left.Add((element.Footprint.Own, int.MaxValue));
         }
         (seenBefore, spare) = (seen, seenBefore);
         if (whole is { } all)
         {
             Damage.Clear();
-            Damage.Add(all);
+            damagedBy.Clear();
+            Redraw(all);
             moves.Clear();
         }
         Hide();
@@ -600,6 +634,9 @@ sealed partial class PaintedFrames
         }
         Damage.RemoveRange(kept + 1, Damage.Count - kept - 1);
     }
+
+    /// <summary>The picture under way.</summary>
+    public long Frame => frame;
 
     public void Painted() => last = frame;
 }

@@ -102,17 +102,50 @@ public class RepaintTests
         stage.Fill = Theme.Night;
         using Offscreen kept = new(stage.Size, scale), whole = new(stage.Size, scale);
         kept.Paint(stage);
-        var steps = new[] { -0.1f, -0.23f, -0.5f, -0.05f, -1.1f, 0.3f, 0.07f, -2f, 0.9f, -0.4f, -3f, 0.15f };
+        var random = new Random(17);
+        var steps = new[] { -0.1f, -0.23f, -0.5f, -0.05f, -1.1f, 0.3f, 0.07f, -2f, 0.9f, -0.4f, -3f, 0.15f }
+            .Concat(Enumerable.Range(0, 60).Select(_ => (float)(random.NextDouble() * 1.6 - 0.8)));
         foreach (var (step, at) in steps.Select((step, i) => (step, i)))
         {
-            if (at == 4) stage.PointerMove(list.StageBounds.Centre);
+            if (at == 4 || at % 7 == 3) stage.PointerMove(new(random.Next(320), random.Next(560)));
             stage.Wheel(list.StageBounds.Centre, step);
-            stage.Wheel(clear.StageBounds.Centre, -step);
-            if (at == 8) badge.Offset = new(0, 30);
+            if (at % 3 != 0) stage.Wheel(clear.StageBounds.Centre, -step * 0.7f);
+            if (at == 8 || at % 11 == 5) badge.Offset = new(0, random.Next(-200, 200));
+            if (at % 13 == 6) rows[random.Next(rows.Count)].Fill = at % 2 == 0 ? Theme.Green : Theme.Raised;
             stage.Update(1 / 60f);
             kept.Paint(stage);
             whole.PaintWhole(stage);
             Assert.True(Same(kept, whole), $"after step {at}, to {list.Position}");
+        }
+    }
+
+    /// <summary>The late game's long lists, scrolled at random under a wandering pointer while the game runs.</summary>
+    [Theory]
+    [InlineData("科学", "科技树")]
+    [InlineData("工作管理")]
+    [InlineData("员工")]
+    [InlineData("设施")]
+    [InlineData("库存")]
+    [InlineData("统计")]
+    public void TheLateGamesListsScrolledAtRandomLookPaintedWhole(params string[] presses)
+    {
+        using var game = Driver.Continue(Records.Late);
+        game.Press(presses);
+        game.Stage.Layout();
+        using Offscreen kept = new(game.Stage.Size), whole = new(game.Stage.Size);
+        var random = new Random(5);
+        var lists = game.Stage.VisibleTree().OfType<ScrollView>().Where(list => list.Range > 0).ToList();
+        Assert.NotEmpty(lists);
+        for (int step = 0; step < 150; step++)
+        {
+            var at = lists[random.Next(lists.Count)].StageBounds.Centre;
+            if (step % 5 == 0) game.Stage.PointerMove(new(at.X + random.Next(-200, 200), at.Y + random.Next(-300, 300)));
+            game.Stage.Wheel(at, (float)(random.NextDouble() * 1.4 - 0.7));
+            if (step % 17 == 0) game.Wait(1);
+            else game.App.Frame(1 / 60f);
+            kept.Paint(game.Stage);
+            whole.PaintWhole(game.Stage);
+            Assert.True(Same(kept, whole), $"after step {step}");
         }
     }
 
