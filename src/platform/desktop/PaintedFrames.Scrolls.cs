@@ -22,9 +22,10 @@ sealed partial class PaintedFrames
     readonly List<int> damagedBy = [];
     readonly List<SKRectI> shown = [];
 
-    // Which of the elements seen lie hidden under an opaque box, and the boxes that may hide them.
-    readonly List<bool> hidden = [];
-    readonly List<(SKRectI Box, int By)> covers = [];
+    // Which of the elements seen lie hidden under an opaque box that stood in the last picture too, and which under one in
+    // this picture; and the boxes that may hide them.
+    List<bool> hidden = [], buried = [];
+    readonly List<(SKRectI Box, int By)> covers = [], coversNow = [];
 
     /// <summary>The boxes of the surface that this picture changed: those redrawn and the windows moved.</summary>
     public IReadOnlyList<SKRectI> Shown
@@ -84,6 +85,7 @@ sealed partial class PaintedFrames
             Move(print.Curves, by, pixels);
             Move(print.Uneven, by, pixels);
             print.Opaque = Moved(print.Opaque, by, pixels);
+            print.OpaqueTall = Moved(print.OpaqueTall, by, pixels);
             if (print.Window != window && !print.Window.IsEmpty) print.Window = print.Window with { Top = print.Window.Top + by, Bottom = print.Window.Bottom + by };
             print.Carried = frame;
         }
@@ -130,7 +132,10 @@ sealed partial class PaintedFrames
         {
             ref var print = ref seen[i].Footprint;
             if (hidden[i] || print.Carried == frame || print.Redrawn == frame || print.Uneven == null || !print.Own.IntersectsWith(window)) continue;
-            foreach (var rows in print.Uneven) Stays(rows);
+            foreach (var rows in print.Uneven)
+            {
+                if (!Hidden(rows, i)) Stays(rows);
+            }
         }
 
         // What stays put is redrawn from where it stands to where the move carried its pixels: rows of a box that the move
@@ -157,19 +162,40 @@ sealed partial class PaintedFrames
         // The largest boxes are all that can hide much.
         const int leastCover = 128 * 128;
         hidden.Clear();
+        buried.Clear();
         covers.Clear();
+        coversNow.Clear();
         for (int i = seen.Count - 1; i >= 0; i--)
         {
             ref var print = ref seen[i].Footprint;
             hidden.Add(Hidden(print.Own, i));
-            if (print.Redrawn != frame && (long)print.Opaque.Width * print.Opaque.Height >= leastCover) covers.Add((print.Opaque, i));
+            buried.Add(Under(coversNow, print.Own));
+            foreach (var box in (ReadOnlySpan<SKRectI>)[print.Opaque, print.OpaqueTall])
+            {
+                if ((long)box.Width * box.Height < leastCover) continue;
+                coversNow.Add((box, i));
+                if (print.Redrawn != frame) covers.Add((box, i));
+            }
         }
         hidden.Reverse();
+        buried.Reverse();
         for (int i = Damage.Count - 1; i >= 0; i--)
         {
             if (Hidden(Damage[i], damagedBy[i])) Damage.RemoveAt(i);
         }
+
+        static bool Under(List<(SKRectI Box, int By)> covers, SKRectI box)
+        {
+            foreach (var cover in covers)
+            {
+                if (cover.Box.Contains(box)) return true;
+            }
+            return false;
+        }
     }
+
+    /// <summary>Whether an opaque box drawn in this picture after an element's own drawing hides all of it.</summary>
+    public bool Buries(in Footprint footprint) => footprint.Frame == frame && footprint.Index < buried.Count && buried[footprint.Index];
 
     /// <summary>Whether an opaque box drawn after the element seen at a place hides a box of it.</summary>
     bool Hidden(SKRectI box, int by)

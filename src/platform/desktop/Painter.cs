@@ -27,7 +27,7 @@ public sealed class Painter : IDisposable
     // curves, and all that its tree covers.
     // What it drew that is not the same from one row of pixels to the next, and the largest box it covered opaquely.
     readonly List<SKRectI> curves = [], uneven = [];
-    SKRectI measured, gathered, opaque;
+    SKRectI measured, gathered, opaque, opaqueTall;
 
     // Whether the element being measured is one a scroll carried to or from the window's edge.
     bool cut;
@@ -240,6 +240,9 @@ public sealed class Painter : IDisposable
     /// <summary>Whether anything a tree drew in the last picture, or draws in this one, lies where this one is redrawn.</summary>
     internal bool Redraws(in Footprint tree) => frames == null || frames.Box.IntersectsWith(tree.Tree);
 
+    /// <summary>Whether an opaque box drawn after what an element draws under its children hides all of it.</summary>
+    internal bool Buried(in Footprint footprint) => frames != null && frames.Buries(footprint);
+
     internal void Enter(float x, float y, Rect box, float opacity)
     {
         outer.Push((origin, clip, opacity < 1 && !Surveying, this.opacity, lift, scrolled));
@@ -312,7 +315,7 @@ public sealed class Painter : IDisposable
             measured = SKRectI.Empty;
             curves.Clear();
             uneven.Clear();
-            opaque = SKRectI.Empty;
+            opaque = opaqueTall = SKRectI.Empty;
         }
         return changed || cut;
     }
@@ -323,12 +326,12 @@ public sealed class Painter : IDisposable
         if (layer)
         {
             Cover(Pixels(box), curve: true);
-            opaque = SKRectI.Empty;
+            opaque = opaqueTall = SKRectI.Empty;
         }
         footprint.Own = measured;
         footprint.Curves = Remember(footprint.Curves, curves);
         footprint.Uneven = Remember(footprint.Uneven, uneven);
-        footprint.Opaque = opaque;
+        (footprint.Opaque, footprint.OpaqueTall) = (opaque, opaqueTall);
         if (!cut)
         {
             frames!.Redraw(measured, frames.Seen - 1);
@@ -387,27 +390,38 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Notes the rows of a box that differ from the rows beside them: those of its top and bottom edges and corners.</summary>
+    /// <remarks>Its edges stand on whole pixels, so no row beyond them is touched.</remarks>
     void Edges(SKRect drawn, float corner, float stroke)
     {
-        float reach = Math.Max(MathF.Ceiling(corner), stroke) + 1;
-        if (drawn.Height <= 2 * reach) Note(Covered(drawn));
+        float reach = Math.Max(MathF.Ceiling(corner), Math.Max(stroke, 1));
+        if (drawn.Height <= 2 * reach) Note(drawn);
         else
         {
-            Note(Covered(drawn with { Bottom = drawn.Top + reach }));
-            Note(Covered(drawn with { Top = drawn.Bottom - reach }));
+            Note(drawn with { Bottom = drawn.Top + reach });
+            Note(drawn with { Top = drawn.Bottom - reach });
         }
 
-        void Note(SKRectI rows)
+        void Note(SKRect rows)
         {
-            if (!rows.IsEmpty) uneven.Add(rows);
+            var inside = SKRectI.Intersect(SKRectI.Round(rows), SKRectI.Ceiling(clip, outwards: true));
+            if (!inside.IsEmpty) uneven.Add(inside);
         }
     }
 
-    /// <summary>Notes the inside of an opaque box, between its rounded corners, where it hides all that was drawn before it.</summary>
+    /// <summary>
+    /// Notes the inside of an opaque box, where it hides all that was drawn before it: the whole width between its rounded
+    /// ends, and the whole height between its rounded sides.
+    /// </summary>
     void Opaque(SKRect drawn, float reach)
     {
-        var inside = SKRectI.Intersect(SKRectI.Floor(drawn with { Top = drawn.Top + reach, Bottom = drawn.Bottom - reach }), SKRectI.Floor(clip));
-        if (inside is { Width: > 0, Height: > 0 } && (long)inside.Width * inside.Height > (long)opaque.Width * opaque.Height) opaque = inside;
+        Keep(ref opaque, drawn with { Top = drawn.Top + reach, Bottom = drawn.Bottom - reach });
+        Keep(ref opaqueTall, drawn with { Left = drawn.Left + reach, Right = drawn.Right - reach });
+
+        void Keep(ref SKRectI kept, SKRect box)
+        {
+            var inside = SKRectI.Intersect(SKRectI.Floor(box), SKRectI.Floor(clip));
+            if (inside is { Width: > 0, Height: > 0 } && (long)inside.Width * inside.Height > (long)kept.Width * kept.Height) kept = inside;
+        }
     }
 
     /// <summary>What a drawing covers, with a pixel of edge around for the antialiasing, and nothing outside its clip.</summary>
@@ -469,13 +483,16 @@ struct Footprint
 
     /// <summary>What it drew that is not the same from one row of pixels to the next, and the largest box it covered opaquely.</summary>
     public List<SKRectI>? Uneven;
-    public SKRectI Opaque;
+    public SKRectI Opaque, OpaqueTall;
 
     /// <summary>
     /// The picture it was last in; the one in which it was last measured anew; the one whose scroll carried it, and the one
     /// whose scroll carried it to or from the window's edge.
     /// </summary>
     public long Frame, Redrawn, Carried, Cut;
+
+    /// <summary>Where it stands among the elements the last picture saw.</summary>
+    public int Index;
 
     /// <summary>For a scroll view, the window its content was last shown through, and how far that content was scrolled.</summary>
     public SKRect Window;
@@ -550,7 +567,7 @@ sealed partial class PaintedFrames
 
     public void Saw(Element element, ref Footprint footprint, bool changed)
     {
-        footprint.Frame = frame;
+        (footprint.Frame, footprint.Index) = (frame, seen.Count);
         if (changed) footprint.Redrawn = frame;
         seen.Add(element);
     }
@@ -580,21 +597,14 @@ sealed partial class PaintedFrames
 
     /// <summary>
     /// Joins boxes that meet, and widens each over every curve it touches, until no box cuts a curve; past a handful of boxes,
-    /// one around them all costs less than painting the tree once a box.
+    /// joining more costs less than painting the tree once a box.
     /// </summary>
     void Settle()
     {
-        const int mostBoxes = 8;
         for (bool changed = true; changed && Damage.Count > 0;)
         {
             changed = false;
-            if (Damage.Count > mostBoxes) JoinRows();
-            if (Damage.Count > mostBoxes)
-            {
-                var around = Damage.Aggregate(SKRectI.Union);
-                Damage.Clear();
-                Damage.Add(around);
-            }
+            if (Damage.Count > MostBoxes) JoinRows();
             for (int i = 0; i < Damage.Count; i++)
             {
                 var box = Damage[i];
@@ -621,7 +631,9 @@ sealed partial class PaintedFrames
         }
     }
 
-    /// <summary>Joins boxes that lie across the same rows, or nearly, into one across them all.</summary>
+    const int MostBoxes = 8;
+
+    /// <summary>Joins boxes that lie across the same rows, or nearly, into one across them all, and past a handful, all of them.</summary>
     void JoinRows()
     {
         const int nearby = 8;
@@ -633,6 +645,10 @@ sealed partial class PaintedFrames
             else Damage[++kept] = Damage[i];
         }
         Damage.RemoveRange(kept + 1, Damage.Count - kept - 1);
+        if (Damage.Count <= MostBoxes) return;
+        var around = Damage.Aggregate(SKRectI.Union);
+        Damage.Clear();
+        Damage.Add(around);
     }
 
     /// <summary>The picture under way.</summary>

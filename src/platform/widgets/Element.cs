@@ -186,7 +186,7 @@ public partial class Element : IEnumerable<Element>
         if (!Visible || Opacity <= 0 || !painter.Redraws(footprint) || !painter.Sees(Bounds.Moved(Offset.X, Offset.Y))) return;
         var box = new Rect(0, 0, Bounds.Width, Bounds.Height);
         painter.Enter(Bounds.X + Offset.X, Bounds.Y + Offset.Y, box, Opacity);
-        DrawUnder(painter, stage, box);
+        if (!painter.Buried(footprint)) DrawUnder(painter, stage, box);
         PaintChildren(painter, stage);
         DrawOver(painter, stage, box);
         painter.Leave();
