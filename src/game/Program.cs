@@ -58,7 +58,14 @@ static class Program
         using (claim)
         {
             // The game is put together while the window opens. It touches no part of the window until it runs in it.
-            var app = Task.Run(() => new App(settings, folder, Startup.Clock, Window.Clipboard));
+            var app = Task.Run(() =>
+            {
+                var built = new App(settings, folder, Startup.Clock, Window.Clipboard);
+
+                // What putting the game together left behind is garbage now, and the start menu waits for the player.
+                Heaps.GiveBack();
+                return built;
+            });
             building.Add(app);
             using var window = new Window(App.Title, Screen.Size, Pictures.WindowIcon);
 

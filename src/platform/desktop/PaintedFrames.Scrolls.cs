@@ -10,8 +10,8 @@ namespace Dolvenmir.Platform.Desktop;
 // carried them, but for boxes, whose rows are all alike away from their edges.
 sealed partial class PaintedFrames
 {
-    /// <summary>A window whose pixels move by some rows, down for a positive count, and where its view stands among those seen.</summary>
-    readonly record struct Shift(SKRectI Window, int By, int View);
+    /// <summary>A window whose pixels move by some rows, down for a positive count.</summary>
+    readonly record struct Shift(SKRectI Window, int By);
 
     readonly List<Shift> moves = [];
 
@@ -24,7 +24,7 @@ sealed partial class PaintedFrames
 
     // Which of the elements seen lie hidden under an opaque box that stood in the last picture too, and which under one in
     // this picture; and the boxes that may hide them.
-    List<bool> hidden = [], buried = [];
+    readonly List<bool> hidden = [], buried = [];
     readonly List<(SKRectI Box, int By)> covers = [], coversNow = [];
 
     /// <summary>The boxes of the surface that this picture changed: those redrawn and the windows moved.</summary>
@@ -52,7 +52,7 @@ sealed partial class PaintedFrames
         int by = (int)(wasScrolled - scrolled);
         var pixels = SKRectI.Round(window);
         if (last == 0 || print.Redrawn == frame || by == 0 || was != window || Math.Abs(by) >= pixels.Height || pixels.Width <= 0) return;
-        moves.Add(new(pixels, by, seen.Count - 1));
+        moves.Add(new(pixels, by));
         Carry(content, window, pixels, by);
     }
 
@@ -121,7 +121,7 @@ sealed partial class PaintedFrames
     /// </summary>
     void Mend(Shift move)
     {
-        var (window, by, view) = move;
+        var (window, by) = move;
         Redraw(by > 0 ? window with { Bottom = window.Top + by } : window with { Top = window.Bottom + by });
         foreach (var (box, drawer) in left)
         {
@@ -213,7 +213,7 @@ sealed partial class PaintedFrames
     {
         if (moves.Count == 0) return;
         using var pixmap = surface.PeekPixels();
-        foreach (var (window, by, _) in moves) MoveRows(pixmap, SKRectI.Intersect(window, SKRectI.Create(pixmap.Width, pixmap.Height)), by);
+        foreach (var (window, by) in moves) MoveRows(pixmap, SKRectI.Intersect(window, SKRectI.Create(pixmap.Width, pixmap.Height)), by);
     }
 
     static unsafe void MoveRows(SKPixmap pixmap, SKRectI window, int by)
