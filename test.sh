@@ -5,7 +5,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source tools/packages.sh
 
-need "${GAME_PACKAGES[@]}" xvfb xdotool xclip
+need "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 dotnet build -c Release
 dotnet format --verify-no-changes --no-restore
 dotnet test -c Release --no-build "$@"

@@ -8,20 +8,33 @@ need() {
     return 0
   fi
 
-  local package missing=() as_root=()
+  # One question for all of them: a package dpkg has never heard of is left out of the answer, so it counts as missing.
+  local installed package missing=() as_root=()
+  installed=$(dpkg-query -W -f '${Package} ${db:Status-Abbrev}\n' "$@" 2>/dev/null | awk '$2 == "ii" { print $1 }')
   for package in "$@"; do
-    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    grep -qx "$package" <<<"$installed" || missing+=("$package")
   done
   [ ${#missing[@]} -gt 0 ] || return 0
 
+  if [ "$(id -u)" != 0 ]; then
+    if ! command -v sudo >/dev/null || ! sudo -n true 2>/dev/null; then
+      echo "These system packages are missing, and installing them needs root: ${missing[*]}" >&2
+      return 0
+    fi
+    as_root=(sudo -n)
+  fi
+
   echo "Installing missing system packages: ${missing[*]}" >&2
-  [ "$(id -u)" = 0 ] || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq >&2 || true
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 ||
-    echo "Could not install them. Please install: ${missing[*]}" >&2
+  local log
+  log=$("${as_root[@]}" apt-get update -qq 2>&1) || true
+  if ! log=$("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" 2>&1); then
+    echo "Could not install them (${log##*$'\n'}). Please install: ${missing[*]}" >&2
+  fi
 }
 
 GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2)
+# What the tests run in the real window: a virtual screen, a window manager, and the tools that press, read and size it.
+TEST_PACKAGES=(xvfb openbox xdotool xclip x11-utils)
 
 command -v dotnet >/dev/null || {
   echo "Dolvenmir needs the .NET 10 SDK, and 'dotnet' was not found." >&2
