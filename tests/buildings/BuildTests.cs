@@ -138,21 +138,24 @@ public class BuildTests
     }
 
     [Fact]
-    public void ALevelStopsBeingRedWithTheTickThatPaysForIt()
+    public void ALevelKeepsTheColourOfTheLastRefreshUntilThePeriodRedrawsTheLists()
     {
-        var game = Driver.Continue(r => r.Stock(Res.威望) = 99);
-        var level = ((Button)game.Find("草原/Lv")).Caption;
-        Assert.Equal(Theme.Red, level.Color);
+        // 魔王城 buys its second level as the game continues, and 草原 can be paid for after one tick.
+        var game = Driver.Continue(r => (r.Stock(Res.威望), r.Stock(Res.木材), r.Build1Auto[(int)Building.魔王城]) = (99, 200, 1));
+        var (castle, grass) = (((Button)game.Find("魔王城/Lv")).Caption, ((Button)game.Find("草原/Lv")).Caption);
+        Assert.Equal(("Lv2", Theme.Text, Theme.Red), (castle.Text, castle.Color, grass.Color));
         game.Wait(1);
-        Assert.Equal(Theme.Text, level.Color);
+        Assert.Equal((Theme.Text, Theme.Red), (castle.Color, grass.Color));
+        game.Wait(20);
+        Assert.Equal((Theme.Red, Theme.Text), (castle.Color, grass.Color));
     }
 
     [Fact]
     public void AutomaticLevelsAreBoughtAtEachRefreshOfTheLists()
     {
         // Once by the recompute that a press runs and once by its own redraw; once by the period's refresh of every list and once
-        // by the redraw that ends it, seen or not; offline once a batch (10, 10 and 5 periods), and once more as the game resumes.
-        Assert.Equal([2, 2, 2, 3, 4], new[]
+        // by the redraw that ends it, seen or not; offline once a batch (10, 10 and 5 periods), and not again as the game resumes.
+        Assert.Equal([2, 2, 2, 3, 3], new[]
         {
             Bought(game => game.Press("草原/Lv")),
             Bought(game => game.Wait(2)),

@@ -60,6 +60,16 @@ public sealed partial class Build
         Electric.AutoBuy(Electric.Page.用电);
     }
 
+    /// <summary>Draws the automation list's levels as they stand, and buys nothing.</summary>
+    void DrawAutomation() => Main.Redraw(() =>
+    {
+        DrawLists();
+        Organization.DrawList(Organization.Listing.组织);
+        Organization.DrawList(Organization.Listing.NGO);
+        Electric.DrawList(Electric.Page.发电);
+        Electric.DrawList(Electric.Page.用电);
+    });
+
     void BuildAutoBuild(Building building) => AutoBuildGrid[(int)building] =
         AddAutoRow(AutoSection.设施, building.ToString(), () => AutoBuildSet(building), () => SwitchBuild(building.ToString()));
 

@@ -52,8 +52,15 @@ public sealed partial class Build : Manager
         else AutoBuy(list);
     });
 
-    /// <summary>Redraws whichever list of the tab is shown.</summary>
-    public void ShowOpenPage() => ShowBuildMenuType(View.OpenList);
+    /// <summary>
+    /// Redraws whichever list of the tab is shown. The automation list buys when it is turned to, not when the tab is come
+    /// back to.
+    /// </summary>
+    public void ShowOpenPage()
+    {
+        if (View.OpenList == BuildingList.自动化) DrawAutomation();
+        else ShowBuildMenuType(View.OpenList);
+    }
 
     public void ShowBuildMenu() => Main.Redraw(() => AutoBuy(BuildingList.环境));
 

@@ -86,10 +86,9 @@ public sealed partial class Main
         Grow(1);
     }
 
-    // 威望 and 食物 grow by the tick, and with them what can be afforded.
+    // The building lists keep the colours of their last refresh until the period redraws them.
     void ShowStocks() => Redraw(() =>
     {
-        Build.DrawLists();
         stocksStale = true;
         Stale();
     });

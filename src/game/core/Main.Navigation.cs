@@ -47,7 +47,7 @@ public sealed partial class Main
                 Organization.ShowNGOMenu();
                 break;
             default:
-                Redraw(ShowOpenTab);
+                Redraw(() => ShowOpenTab(Electric.AutoBuy, Organization.AutoBuy));
                 break;
         }
     }
@@ -91,12 +91,21 @@ public sealed partial class Main
         Redraw(() =>
         {
             ShowTopBar();
+            // The rules buy one level where affordable whenever the lists are redrawn.
             Build.AutoBuy(BuildingList.环境);
             Build.AutoBuy(BuildingList.生产);
             Build.AutoBuy(BuildingList.策略);
-            ShowOpenTab();
+            ShowOpenTab(Electric.AutoBuy, Organization.AutoBuy);
         });
     }
+
+    /// <summary>Draws the open menus as they stand. Unlike <see cref="刷新显示"/>, it buys nothing.</summary>
+    void DrawOpenMenus() => Redraw(() =>
+    {
+        ShowTopBar();
+        Build.DrawLists();
+        ShowOpenTab(Electric.DrawList, Organization.DrawList);
+    });
 
     /// <summary>
     /// Makes a change and then draws, once, whatever it and the changes nested in it have left stale: one draw a press
@@ -150,18 +159,18 @@ public sealed partial class Main
     }
 
     /// <summary>
-    /// The open power and organization lists buy now, the menus that only show are drawn with the rest. The staff menu,
-    /// the war menu and the parliament menu are refreshed at once, for what they set besides drawing.
+    /// The open power and organization lists are refreshed by the given steps, the menus that only show are drawn with the
+    /// rest. The staff menu, the war menu and the parliament menu are refreshed at once, for what they set besides drawing.
     /// </summary>
-    void ShowOpenTab()
+    void ShowOpenTab(Action<Electric.Page> power, Action<Organization.Listing> institutions)
     {
         if (IsOpen(Tab.员工)) Staff.ShowStaffMenu();
         if (Staff.StaffMenu.Shown) Staff.ShowOpenPanel();
         if (War.WarMainMenu.Shown) War.ShowWar();
-        if (Electric.GetElectricMenu.Shown) Electric.AutoBuy(Electric.Page.发电);
-        if (Electric.UseElectricMenu.Shown) Electric.AutoBuy(Electric.Page.用电);
-        if (Organization.OrgMenu.Shown) Organization.AutoBuy(Organization.Listing.组织);
-        if (Organization.NGOMenu.Shown) Organization.AutoBuy(Organization.Listing.NGO);
+        if (Electric.GetElectricMenu.Shown) power(Electric.Page.发电);
+        if (Electric.UseElectricMenu.Shown) power(Electric.Page.用电);
+        if (Organization.OrgMenu.Shown) institutions(Organization.Listing.组织);
+        if (Organization.NGOMenu.Shown) institutions(Organization.Listing.NGO);
         if (IsOpen(Tab.议会)) Parliament.ShowParliamentMenu();
         menusStale = stale = true;
     }

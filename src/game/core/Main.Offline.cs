@@ -12,7 +12,8 @@ public sealed partial class Main
     {
         RebuildAll();
         LeaveBonus();
-        刷新显示();
+        // Waking buys only what the batches of the absence bought; what they changed is drawn as it stands.
+        DrawOpenMenus();
         if (IsOpen(Tab.规划)) Plan.ShowPlanMenu();
     }
 

@@ -91,11 +91,11 @@ public class ElectricTests
     }
 
     [Fact]
-    public void AnAutomaticUpgradeStaysOffAndShowsTheNextPrice()
+    public void AnAutomaticUpgradeStaysOffAndShowsThePriceItPaid()
     {
         using var game = Powered();
         game.Press("自动化", "蒸汽机", "电力");
-        Assert.Equal(["蒸汽机", "-", "Lv0/1", "+", "20000\n机械升级"], game.Texts("蒸汽机"));
+        Assert.Equal(["蒸汽机", "-", "Lv0/1", "+", "5000\n机械升级"], game.Texts("蒸汽机"));
     }
 
     [Fact]

@@ -45,30 +45,31 @@ public sealed partial class Organization
     public void ShowNGOMenu() => Main.Redraw(() => AutoBuy(Listing.NGO));
 
     /// <summary>
-    /// Refreshes one list: each row buys its automatic level, and what the rows show then is drawn later.
+    /// Refreshes one list: each row buys its automatic level, and what it found is drawn later.
     /// It runs unseen and offline too, since that is when automation buys.
     /// </summary>
     public void AutoBuy(Listing listing)
     {
+        bool seen = RowsSeen;
+        foreach (var institution in Listed(listing))
+        {
+            bool automatic = institution.Auto(Data) == 1;
+            if (!institution.IsUnlocked(Data) || (!automatic && !seen)) continue;
+            // The row shows the price that the refresh found, and whether it could be paid, even when it has just been paid.
+            var standing = Standing(institution);
+            if (automatic) AutoLvUp(institution);
+            if (seen) Note(institution, standing);
+        }
         if (listing == Listing.组织)
         {
-            foreach (var org in Ids.All<Org>())
-            {
-                if (IsAutomated(InstitutionCatalogue.Of(org))) OrgAutoLvUp(org);
-            }
-            Note(InstitutionCatalogue.Orgs);
             View.SitannoouButton.Visible = Data.Has(Tech.高级干部);
             View.MaouGuardsButton.Visible = Data.Has(Tech.亲卫队);
         }
-        else
-        {
-            foreach (var ngo in Ids.All<Ngo>())
-            {
-                if (IsAutomated(InstitutionCatalogue.Of(ngo))) NgoAutoLvUp(ngo);
-            }
-            Note(InstitutionCatalogue.Ngos);
-        }
+        NotePanel();
     }
+
+    /// <summary>Notes one list's rows as they stand, and the open panel, for the draw. Unlike a refresh, it buys nothing.</summary>
+    public void DrawList(Listing listing) => Main.Redraw(() => Note(Listed(listing)));
 
     /// <summary>Draws what the refreshes since the last draw found. It changes nothing.</summary>
     public void Draw()
@@ -108,26 +109,38 @@ public sealed partial class Organization
         if (Data.Level(org) >= 1) Staff.SwitchStaff(Data.ManagerOf(org).ToString());
     }
 
-    bool IsAutomated(Institution institution) => institution.Auto(Data) == 1 && institution.IsUnlocked(Data);
+    static Institution[] Listed(Listing listing) => listing == Listing.组织 ? InstitutionCatalogue.Orgs : InstitutionCatalogue.Ngos;
+
+    bool RowsSeen => !Main.Leave && (Main.IsOpen(Tab.组织) || Build.AutomationShown);
 
     /// <summary>Notes the rows as they stand, and the open panel.</summary>
     void Note(Institution[] list)
     {
-        if (Main.Leave) return;
-        if (OrgPanel.Shown)
+        if (RowsSeen)
         {
-            RenewManagers();
-            panelFound = true;
-            Main.Stale();
+            foreach (var institution in list.Where(institution => institution.IsUnlocked(Data))) Note(institution, Standing(institution));
         }
-        if (!Main.IsOpen(Tab.组织) && !Build.AutomationShown) return;
-        foreach (var institution in list)
-        {
-            if (!institution.IsUnlocked(Data)) continue;
-            var cost = Cost(institution);
-            found[institution.Source] = (institution, cost, Data.Affords(cost));
-            Main.Stale();
-        }
+        NotePanel();
+    }
+
+    void Note(Institution institution, ((Res Res, double Amount) Cost, bool Affordable) standing)
+    {
+        found[institution.Source] = (institution, standing.Cost, standing.Affordable);
+        Main.Stale();
+    }
+
+    void NotePanel()
+    {
+        if (Main.Leave || !OrgPanel.Shown) return;
+        RenewManagers();
+        panelFound = true;
+        Main.Stale();
+    }
+
+    ((Res Res, double Amount) Cost, bool Affordable) Standing(Institution institution)
+    {
+        var cost = Cost(institution);
+        return (cost, Data.Affords(cost));
     }
 
     void DrawRows(Institution institution, (Res Res, double Amount) cost, bool affordable)

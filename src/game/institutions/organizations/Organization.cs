@@ -35,10 +35,6 @@ public sealed partial class Organization : Manager
 
     public void NgoLvUp(Ngo ngo) => LvUp(InstitutionCatalogue.Of(ngo));
 
-    void OrgAutoLvUp(Org org) => AutoLvUp(InstitutionCatalogue.Of(org));
-
-    void NgoAutoLvUp(Ngo ngo) => AutoLvUp(InstitutionCatalogue.Of(ngo));
-
     (Res Res, double Amount) Cost(Institution institution) => institution.CostAt(institution.Level(Data), OrgCreep);
 
     /// <summary>The player's level-up. A refusal is silent.</summary>

@@ -58,6 +58,15 @@ public sealed partial class Electric
         }
     }
 
+    /// <summary>Notes the unlocked rows of one list as they stand, for the draw. Unlike a refresh, it buys nothing.</summary>
+    public void DrawList(Page page) => Main.Redraw(() =>
+    {
+        foreach (var type in page == Page.发电 ? PowerCatalogue.Generators : PowerCatalogue.Consumers)
+        {
+            if (IsUnlocked(type)) Note(type, Standing(type));
+        }
+    });
+
     /// <summary>Draws what the refreshes since the last draw found. It changes nothing.</summary>
     public void Draw()
     {
@@ -87,11 +96,26 @@ public sealed partial class Electric
 
     void AutoBuy(PowerType type)
     {
-        if (type.Auto(Data) == 1) ElectricAutoLvUp(type.Id);
-        if (Main.Leave || !(Main.IsOpen(Tab.电力) || Build.AutomationShown)) return;
-        // The price after the purchase, as it stands now.
+        bool automatic = type.Auto(Data) == 1;
+        if (!automatic && !RowsSeen) return;
+        // The row shows the price that the refresh found, and whether it could be paid, even when it has just been paid.
+        var standing = Standing(type);
+        if (automatic) ElectricAutoLvUp(type.Id);
+        Note(type, standing);
+    }
+
+    bool RowsSeen => !Main.Leave && (Main.IsOpen(Tab.电力) || Build.AutomationShown);
+
+    ((Res Res, double Amount) Cost, bool Affordable) Standing(PowerType type)
+    {
         var cost = Cost(type);
-        found[type.Id] = (type, cost, Data.Affords(cost));
+        return (cost, Data.Affords(cost));
+    }
+
+    void Note(PowerType type, ((Res Res, double Amount) Cost, bool Affordable) standing)
+    {
+        if (!RowsSeen) return;
+        found[type.Id] = (type, standing.Cost, standing.Affordable);
         Main.Stale();
     }
 
