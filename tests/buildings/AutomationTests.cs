@@ -59,20 +59,21 @@ public class AutomationTests
     }
 
     [Theory]
-    [InlineData("组织", "农业部/Lv", "Lv1")]
-    [InlineData("电力", "蒸汽机/升级", "20000\n机械升级")]
-    [InlineData("自动化", "农业部/等级按钮", "Lv1")]
-    [InlineData("自动化", "蒸汽机/等级按钮", "Lv2")]
-    public void AnAutomaticLevelShowsThePriceItsRowFoundBeforeBuying(string tab, string label, string text)
+    [InlineData("组织", 100_000, "农业部/Lv", "Lv1")]
+    [InlineData("组织 农业部/Lv", 600_000, "农业部/Lv", "Lv3")]
+    [InlineData("电力", 100_000, "蒸汽机/升级", "20000\n机械升级")]
+    [InlineData("自动化", 100_000, "农业部/等级按钮", "Lv1")]
+    [InlineData("自动化", 100_000, "蒸汽机/等级按钮", "Lv2")]
+    public void AnAutomaticLevelShowsThePriceItsRowFoundBeforeBuying(string presses, double food, string label, string text)
     {
-        // Each next level can just be paid for, and the one after it cannot.
+        // The stocks pay for exactly the levels bought, so each row could pay before its purchase and cannot after it.
         using var game = Driver.Continue(r =>
         {
             (r.WarNo, r.Flag(Milestone.交给你们决定)) = (32, 1);
-            (r.OrgAuto[(int)Org.农业部], r.Stock(Res.食物)) = (1, 100_000);
+            (r.OrgAuto[(int)Org.农业部], r.Stock(Res.食物)) = (1, food);
             (r.Built(Generator.蒸汽机), r.GetElectricAuto[(int)Generator.蒸汽机], r.Stock(Res.机械)) = (1, 1, 20_000);
         });
-        game.Press(tab);
+        game.Press(presses.Split(' '));
         var caption = ((Button)game.Find(label)).Caption;
         Assert.Equal((text, Theme.Text), (caption.Text, caption.Color));
     }

@@ -86,7 +86,8 @@ public sealed partial class Main
         Grow(1);
     }
 
-    // The building lists keep the colours of their last refresh until the period redraws them.
+    // A tick draws the stocks and the menus that show them. The building lists keep what their last refresh found until the
+    // period refreshes them.
     void ShowStocks() => Redraw(() =>
     {
         stocksStale = true;

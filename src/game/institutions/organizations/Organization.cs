@@ -45,10 +45,10 @@ public sealed partial class Organization : Manager
             if (institution.RaisesStats) StaffData.StaffDateAllSet();
             UI.LVUpAnime(OrgPanel.Shown ? Page.OrgLvUpButton : rows[institution.Source].Row.Emblem);
         }
-        Main.刷新显示();
-
-        // The panel may stand over the automation list, which that redraw leaves out.
+        // The panel may stand over the automation list, which the redraw leaves out; where it refreshes the row, what the
+        // refresh found is drawn instead.
         Note([institution]);
+        Main.刷新显示();
     });
 
     /// <summary>The stats are only marked stale, so that a long catch-up rebuilds them once a batch.</summary>
