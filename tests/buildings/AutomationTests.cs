@@ -49,6 +49,16 @@ public class AutomationTests
     }
 
     [Fact]
+    public void WakingOnTheAutomationListDrawsWhatTheAbsenceBought()
+    {
+        using var game = Automated();
+        game.Press("自动化");
+        game.Away(500);
+        Assert.Equal(["魔磁炉", $"Lv{game.Record.Built(Generator.魔磁炉)}"], game.Texts("魔磁炉"));
+        Assert.Equal(["农业部", $"Lv{game.Record.Level(Org.农业部)}"], game.Texts("农业部"));
+    }
+
+    [Fact]
     public void ComingBackToTheAutomationListBuysNothing()
     {
         using var game = Automated();

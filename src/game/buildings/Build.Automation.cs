@@ -61,7 +61,7 @@ public sealed partial class Build
     }
 
     /// <summary>Draws the automation list's levels as they stand, and buys nothing.</summary>
-    void DrawAutomation() => Main.Redraw(() =>
+    public void DrawAutomation() => Main.Redraw(() =>
     {
         DrawLists();
         Organization.DrawList(Organization.Listing.组织);

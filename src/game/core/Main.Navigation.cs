@@ -103,7 +103,8 @@ public sealed partial class Main
     void DrawOpenMenus() => Redraw(() =>
     {
         ShowTopBar();
-        Build.DrawLists();
+        if (Build.AutomationShown) Build.DrawAutomation();
+        else Build.DrawLists();
         ShowOpenTab(Electric.DrawList, Organization.DrawList);
     });
 
