@@ -91,6 +91,17 @@ public sealed class VirtualScreen : IDisposable
         }
     }
 
+    /// <summary>Clicks twice, as quickly as a hand does, where a control stands in a driven twin of the game, which presses it twice.</summary>
+    public void DoubleClick(Driver twin, string label)
+    {
+        twin.Press(label, label);
+        var (x, y) = twin.LastClick;
+        Output("xdotool", "mousemove", "--window", window, $"{(int)x}", $"{(int)y}", "click", "--repeat", "2", "--delay", "120", "1");
+    }
+
+    /// <summary>Moves the pointer to the screen's corner, where a window manager leaves no window.</summary>
+    public void MovePointerAway() => Output("xdotool", "mousemove", "0", "0");
+
     public void Keys(string keys) => Output("xdotool", "key", keys);
 
     /// <summary>The window's size in pixels, as the X server has it.</summary>
@@ -104,6 +115,30 @@ public sealed class VirtualScreen : IDisposable
 
     /// <summary>Sizes the window as a drag of its corner would, with no window manager to keep it to the program's minimum.</summary>
     public void Resize(int width, int height) => Output("xdotool", "windowsize", window, $"{width}", $"{height}");
+
+    /// <summary>Sizes the window to one size and straight back to another, in one breath, as a quick drag of its corner may.</summary>
+    public void ResizeAwayAndBack((int Width, int Height) away, (int Width, int Height) back) =>
+        Output("xdotool", "windowsize", window, $"{away.Width}", $"{away.Height}", "windowsize", window, $"{back.Width}", $"{back.Height}");
+
+    /// <summary>The colours of the window's pixels as the screen shows them, row by row, each as 0xRRGGBB.</summary>
+    public int[] WindowPixels()
+    {
+        // xdotool counts a window manager's frame in twice.
+        var place = Regex.Match(Output("xwininfo", "-id", window), @"Absolute upper-left X: +(\d+)\s+Absolute upper-left Y: +(\d+)");
+        int left = int.Parse(place.Groups[1].Value), top = int.Parse(place.Groups[2].Value);
+        var (width, height) = WindowSize;
+
+        // The screen is kept as an X window dump: a header of big-endian words, a colour map, then rows of 32-bit pixels.
+        byte[] dump = Pixels;
+        int Word(int index) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+        int start = Word(0) + 12 * Word(19), stride = Word(12);
+        var colours = new int[width * height];
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++) colours[y * width + x] = BitConverter.ToInt32(dump, start + (top + y) * stride + 4 * (left + x)) & 0xFFFFFF;
+        }
+        return colours;
+    }
 
     /// <summary>Waits for the window of its own in which a game that cannot start says why, and answers its id.</summary>
     public string AwaitMessage(Process game)
@@ -136,10 +171,17 @@ public sealed class VirtualScreen : IDisposable
         Output("xdotool", "key", "--window", box, "Return");
     }
 
+    /// <summary>Starts a window manager, as a user's desktop has, and waits for it to take charge.</summary>
+    public void StartWindowManager()
+    {
+        Start("openbox", []);
+        Until(() => Output("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id"), "the window manager");
+    }
+
     /// <summary>Minimising is a window manager's work, so this starts one.</summary>
     public void Minimise()
     {
-        Start("openbox", []);
+        StartWindowManager();
         Until(() =>
         {
             Output("xdotool", "windowminimize", window);

@@ -36,6 +36,7 @@ public static unsafe class MessageWindow
             var handle = SDL_CreateWindow(title, (int)MathF.Ceiling(stage.Size.Width * scale), (int)MathF.Ceiling(stage.Size.Height * scale),
                 SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
             if (handle == null) return false;
+            ButtonCopies.DropFor(handle);
             SDL_RaiseWindow(handle);
             while (!closed)
             {

@@ -655,4 +655,7 @@ sealed partial class PaintedFrames
     public long Frame => frame;
 
     public void Painted() => last = frame;
+
+    /// <summary>The pixels no longer hold the last picture, or may not: the next is painted whole.</summary>
+    public void Drop() => last = 0;
 }

@@ -24,11 +24,17 @@ public sealed unsafe partial class Window
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 app.Quit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
-                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                stage.NeedsPaint = exposed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                // SDL hands over new, blank pixels after any change of size, even where the size is back to the last one's
+                // before a picture could be painted between.
+                frames.Drop();
                 stage.NeedsPaint = exposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                frames.Drop();
                 KeepMinimumSize(input.window.data1, input.window.data2);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(input.key) is { } key:

@@ -30,6 +30,9 @@ public sealed unsafe partial class Window : IDisposable
     // The system has lost the window's picture, which is shown again whole.
     bool exposed = true;
 
+    // The pixels last painted on; any others are painted whole.
+    SDL_Surface* paintedOn;
+
     // An input has come since the loop last looked.
     bool stirred;
     volatile bool askedToEnd;
@@ -55,6 +58,7 @@ public sealed unsafe partial class Window : IDisposable
         handle = SDL_CreateWindow(title, (int)(stageSize.Width * scale), (int)(stageSize.Height * scale), flags);
         if (handle == null) throw new StartException($"无法打开窗口\nThe window could not be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(handle, (int)MathF.Ceiling(stageSize.Width * least), (int)MathF.Ceiling(stageSize.Height * least));
+        ButtonCopies.DropFor(handle);
 
         // Drawn once the window has its first picture, which it need not wait for.
         this.icon = icon;
@@ -153,6 +157,8 @@ public sealed unsafe partial class Window : IDisposable
     {
         var pixels = SDL_GetWindowSurface(handle);
         if (pixels == null) return;
+        if (pixels != paintedOn) frames.Drop();
+        paintedOn = pixels;
         var viewport = Viewport.Fit(stageSize, pixels->w, pixels->h);
         IReadOnlyList<SKRectI>? damage = null;
         if (pixels->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
