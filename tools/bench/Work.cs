@@ -4,18 +4,24 @@ namespace Dolvenmir.Bench;
 
 /// <summary>
 /// What the player waits for, in the late game, beside a fixed piece of arithmetic that the ratios are taken against.
-/// A frame is painted as the window paints it, where anything changed since the last, at one pixel a unit.
+/// A frame is painted as the window paints it, where anything changed since the last: at one pixel a unit, and at the size
+/// the window opens at on a display of 1080 lines.
 /// </summary>
 public class Work
 {
     const int PeriodsInEightHours = 1440, Steps = 200_000;
 
     readonly Driver game = LateGame.Continue();
-    readonly Offscreen window = new(Screen.Size);
+    Offscreen? window;
     GameData start = new();
     Point at;
     ScrollView? list;
     float wheel = -0.5f;
+
+    [Params(1f, 0.975f)]
+    public float Scale { get; set; }
+
+    Offscreen Window => window ??= new(Screen.Size, Scale);
 
     /// <summary>A chain of steps each waiting for the last, so that it takes the same time on a machine however wide.</summary>
     [Benchmark(Baseline = true)]
@@ -51,7 +57,7 @@ public class Work
         game.Record.Item.AsSpan().Fill(1e9);
         game.Stage.PointerDown(at);
         game.Stage.PointerUp(at);
-        window.Paint(game.Stage);
+        Window.Paint(game.Stage);
         if (game.Record.Level(Building.森林) != 16) throw new InvalidOperationException("The press bought nothing.");
         game.Game.Screen.Effects.Clear();
         game.Stage.Update(1);
@@ -88,6 +94,6 @@ public class Work
         if (wheel < 0 ? list!.Position >= list.Range : list!.Position <= 0) wheel = -wheel;
         game.Stage.Wheel(at, wheel);
         game.App.Frame(1 / 60f);
-        window.Paint(game.Stage);
+        Window.Paint(game.Stage);
     }
 }

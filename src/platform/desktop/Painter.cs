@@ -115,6 +115,11 @@ public sealed class Painter : IDisposable
         {
             Cover(new(at.X - radius * scale, at.Y - radius * scale, at.X + radius * scale, at.Y + radius * scale), curve: true);
         }
+        else if (DrawsFine)
+        {
+            float x = MathF.Floor(at.X), y = MathF.Floor(at.Y);
+            DrawFine(FineShapes.Circle(new(at.X - x, at.Y - y), radius * scale), x, y, Brush(color));
+        }
         else canvas.DrawCircle(at, radius * scale, Brush(color));
     }
 
@@ -125,6 +130,11 @@ public sealed class Painter : IDisposable
         if (Surveying)
         {
             Cover(new(Math.Min(a.X, b.X) - half, Math.Min(a.Y, b.Y) - half, Math.Max(a.X, b.X) + half, Math.Max(a.Y, b.Y) + half), curve: true);
+        }
+        else if (DrawsFine)
+        {
+            float x = MathF.Floor(Math.Min(a.X, b.X)), y = MathF.Floor(Math.Min(a.Y, b.Y));
+            DrawFine(FineShapes.Line(new(a.X - x, a.Y - y), new(b.X - x, b.Y - y), width * scale), x, y, Brush(color));
         }
         else canvas.DrawLine(a, b, Brush(color, width * scale));
     }
@@ -147,9 +157,12 @@ public sealed class Painter : IDisposable
     /// </summary>
     void DrawRounded(SKRect outside, SKRect shape, float corner, float radius, SKPaint brush)
     {
+        var fine = !DrawsFine ? null
+            : brush.IsStroke ? FineShapes.Outline(outside.Width, outside.Height, corner, brush.StrokeWidth)
+            : FineShapes.Rounded(outside.Width, outside.Height, radius);
         if (Reach(outside, corner) is not { } reach)
         {
-            canvas.DrawRoundRect(shape, radius, radius, brush);
+            Draw();
             return;
         }
         var (top, bottom) = Ends(outside, reach);
@@ -165,13 +178,39 @@ public sealed class Painter : IDisposable
             canvas.DrawRect(new(r - width, t, r, b), brush);
         }
 
+        // The ends reach past the rounded corners, so the clip cuts only the straight sides.
         void DrawClipped(SKRect end)
         {
             canvas.Save();
             canvas.ClipRect(end);
-            canvas.DrawRoundRect(shape, radius, radius, brush);
+            Draw();
             canvas.Restore();
         }
+
+        void Draw()
+        {
+            if (fine == null) canvas.DrawRoundRect(shape, radius, radius, brush);
+            else DrawFine(fine, outside.Left, outside.Top, brush);
+        }
+    }
+
+    /// <summary>
+    /// Whether curves are drawn as fine shapes, which come out the same wherever a scroll moves them. At a scale of 1 the
+    /// lists' corners, radii and centres stand on whole and half pixels, and their curves as Skia draws them move whole
+    /// too; they are kept there, and the pictures with them.
+    /// </summary>
+    bool DrawsFine => scrolled && scale != 1;
+
+    /// <summary>Fills a fine shape made about a corner of whole pixels.</summary>
+    void DrawFine(SKPath shape, float x, float y, SKPaint brush)
+    {
+        bool stroke = brush.IsStroke;
+        brush.IsStroke = false;
+        canvas.Save();
+        canvas.Translate(x, y);
+        canvas.DrawPath(shape, brush);
+        canvas.Restore();
+        brush.IsStroke = stroke;
     }
 
     /// <summary>

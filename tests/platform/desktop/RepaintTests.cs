@@ -119,20 +119,18 @@ public class RepaintTests
         }
     }
 
-    /// <summary>The late game's long lists, scrolled at random under a wandering pointer while the game runs.</summary>
+    /// <summary>
+    /// The late game's long lists, scrolled at random under a wandering pointer while the game runs: at the stage's own size,
+    /// at the size a window opens at on a display of 1080 lines, and at the smallest window.
+    /// </summary>
     [Theory]
-    [InlineData("科学", "科技树")]
-    [InlineData("工作管理")]
-    [InlineData("员工")]
-    [InlineData("设施")]
-    [InlineData("库存")]
-    [InlineData("统计")]
-    public void TheLateGamesListsScrolledAtRandomLookPaintedWhole(params string[] presses)
+    [MemberData(nameof(ListsAtScales))]
+    public void TheLateGamesListsScrolledAtRandomLookPaintedWhole(float scale, params string[] presses)
     {
         using var game = Driver.Continue(Records.Late);
         game.Press(presses);
         game.Stage.Layout();
-        using Offscreen kept = new(game.Stage.Size), whole = new(game.Stage.Size);
+        using Offscreen kept = new(game.Stage.Size, scale), whole = new(game.Stage.Size, scale);
         var random = new Random(5);
         var lists = game.Stage.VisibleTree().OfType<ScrollView>().Where(list => list.Range > 0).ToList();
         Assert.NotEmpty(lists);
@@ -147,6 +145,17 @@ public class RepaintTests
             whole.PaintWhole(game.Stage);
             Assert.True(Same(kept, whole), $"after step {step}");
         }
+    }
+
+    public static TheoryData<float, string[]> ListsAtScales()
+    {
+        string[][] lists = [["科学", "科技树"], ["工作管理"], ["员工"], ["设施"], ["库存"], ["统计"]];
+        TheoryData<float, string[]> data = [];
+        foreach (float scale in (float[])[1, 0.975f, 0.625f])
+        {
+            foreach (var presses in lists) data.Add(scale, presses);
+        }
+        return data;
     }
 
     [Fact]
