@@ -26,6 +26,8 @@ public sealed class App : IApp
     public Stage Stage => Game.Screen.Stage;
     public bool HasQuit { get; private set; }
 
+    bool warnedOfLoss;
+
     /// <summary>An import or a prestige reset has reloaded the screen during this run.</summary>
     public bool GameReLoad { get; set; }
 
@@ -51,11 +53,18 @@ public sealed class App : IApp
         });
     }
 
-    public void Quit()
+    public void Quit(bool insist)
     {
         if (HasQuit) return;
+        bool saved = Game.Main.SaveOnQuit();
+        if (!saved && !insist && !warnedOfLoss)
+        {
+            // The save has said why it failed and what to do. Closing again quits all the same.
+            warnedOfLoss = true;
+            Game.Help.GetHelp2("现在退出，上次存档之后的进度会丢失\n再关闭一次即不保存退出");
+            return;
+        }
         HasQuit = true;
-        Game.Main.SaveOnQuit();
     }
 
     public void Recover(Exception fault)

@@ -26,6 +26,16 @@ public class StaffSetTests
     }
 
     [Fact]
+    public void APasteLongerThanAnyTextIsRefusedWhole()
+    {
+        var game = InTheForest();
+        game.Press("导入", "配置代码");
+        game.Clipboard.Text = "3,0,0" + new string(' ', Limits.LongestText);
+        game.Stage.KeyDown(Key.Paste);
+        Assert.Equal(("格式不正确", ""), (game.Message, game.Game.Build.StaffSet.StaffInputField.Text));
+    }
+
+    [Fact]
     public void AConfigurationGoesToTheOpenBuilding()
     {
         var game = InTheForest();

@@ -45,7 +45,7 @@ public sealed class NetTests : IDisposable
         Assert.Contains(News, game.Texts());
         Assert.Contains("当前版本：" + App.Version, game.Texts());
         PressAndSettle(game, "不再显示");
-        game.App.Quit();
+        game.App.Quit(insist: false);
         game.Restart();
         PressAndSettle(game, "继续游戏");
         Assert.DoesNotContain(News, game.Texts());
@@ -86,6 +86,28 @@ public sealed class NetTests : IDisposable
     }
 
     [Fact]
+    public void TheLoginTakesNoLongerNameThanOneThatIsTypedOrPasted()
+    {
+        var game = Continue();
+        string longest = new('魔', GameData.LongestUserName);
+        PressAndSettle(game, "设置", "账号", "用户名");
+        game.Type(longest + "王");
+        Assert.Equal(("用户名最多32个字", ""), (game.Message, game.Game.Net.View.NameGrid.Text));
+        game.Dismiss();
+
+        game.Press("用户名");
+        game.Clipboard.Text = longest + "王";
+        game.Stage.KeyDown(Key.Paste);
+        Assert.Equal("用户名最多32个字", game.Message);
+        game.Dismiss();
+        game.Clipboard.Text = longest;
+        game.Press("用户名");
+        game.Stage.KeyDown(Key.Paste);
+        PressAndSettle(game, "登录");
+        Assert.Equal((true, longest), (game.Game.Net.Login, game.Record.UserName));
+    }
+
+    [Fact]
     public void ARefusedLoginShowsTheReplyAndKeepsTheDeviceIdOutOfTheLog()
     {
         var game = Continue(r => r.UserName = "旧名");
@@ -107,7 +129,7 @@ public sealed class NetTests : IDisposable
         Assert.Equal(1, server.Uploads);
 
         // Sixteen o'clock in UTC is midnight in China.
-        game.App.Quit();
+        game.App.Quit(insist: false);
         game.Time.Advance(TimeSpan.FromHours(12));
         game.Restart();
         PressAndSettle(game, "继续游戏");

@@ -36,7 +36,7 @@ sealed class Memory(string? bare) : IApp
         windowsTurn.Wait();
     }
 
-    public void Quit() => HasQuit = true;
+    public void Quit(bool insist) => HasQuit = true;
 
     public void Recover(Exception fault) => throw new InvalidOperationException("The window failed.", fault);
 
@@ -57,7 +57,7 @@ sealed class Memory(string? bare) : IApp
             driver.Dismiss();
         }
         Tell($"after {Hours} simulated hours and {Reloads} reloads");
-        Quit();
+        Quit(insist: true);
         windowsTurn.Release();
     }
 

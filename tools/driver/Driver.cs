@@ -27,8 +27,11 @@ public sealed partial class Driver : IDisposable
         App = Launch();
     }
 
-    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 1, 1, 4, 0, 0, TimeSpan.Zero));
-    public IClipboard Clipboard { get; } = new MemoryClipboard();
+    /// <summary>Where the fake clock starts, in a time zone of its own that is UTC.</summary>
+    public static readonly DateTimeOffset Start = new(2026, 1, 1, 4, 0, 0, TimeSpan.Zero);
+
+    public FakeTimeProvider Time { get; } = new(Start);
+    public MemoryClipboard Clipboard { get; } = new();
     public DataFolder Folder { get; }
     public App App { get; private set; }
     public Game Game => App.Game;
@@ -112,9 +115,14 @@ public sealed partial class Driver : IDisposable
 
     App Launch() => new(settings, Folder, Time, Clipboard);
 
-    sealed class MemoryClipboard : IClipboard
+    /// <summary>A clipboard of the driver's own, which a test reads and fills as it likes.</summary>
+    public sealed class MemoryClipboard : IClipboard
     {
         public string Text { get; set; } = "";
+
+        public void Copy(string text) => Text = text;
+
+        public string Paste(int most) => Text.Length > most ? Text[..most] : Text;
     }
 }
 

@@ -3,13 +3,14 @@ namespace Dolvenmir.Buildings;
 // The open building's staff, exported as text and imported from text, a quick fill or a preset.
 public sealed partial class Build
 {
-    const string WrongStaffId = "员工ID错误";
+    const string WrongStaffId = "员工ID错误", WrongFormat = "格式不正确";
 
     public StaffSetView StaffSet { get; }
 
     public void StaffOutPut()
     {
-        string text = App.Clipboard.Text = StaffSetText.Of(Data, ShowBuildID);
+        string text = StaffSetText.Of(Data, ShowBuildID);
+        App.Clipboard.Copy(text);
         Help.GetHelp($"配置已导出至剪切板，代码为\n{text}");
     }
 
@@ -22,7 +23,7 @@ public sealed partial class Build
         string text = StaffSet.StaffInputField.Text;
         if (text.Length > Limits.LongestText || StaffSetText.Parse(text) is not var (source, ids))
         {
-            Help.GetHelp("格式不正确");
+            Help.GetHelp(WrongFormat);
             return;
         }
         Kind[] crew = [.. ids.Select(id => (Kind)id)];

@@ -36,6 +36,7 @@ public sealed partial class Build : Manager
         JobList = new(this, Screen);
         Picker = new(this, Screen);
         StaffSet = new(this, game);
+        StaffSet.StaffInputField.Refused = () => Help.GetHelp(WrongFormat);
     }
 
     public BuildView View { get; }

@@ -7,6 +7,12 @@ public sealed partial class GameData
 {
     internal const double StartCoins = 1000;
 
+    /// <summary>The longest account name that the login takes; names are short, and each is sent in every request.</summary>
+    internal const int LongestUserName = 32;
+
+    /// <summary>Longer than any date that the game writes.</summary>
+    internal const int LongestDate = 32;
+
     internal static readonly FieldInfo[] Fields = typeof(GameData).GetFields(BindingFlags.Public | BindingFlags.Instance);
 
     public double Coin = StartCoins;

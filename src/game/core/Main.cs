@@ -102,10 +102,8 @@ public sealed partial class Main : Manager
         Net.GameStarted();
     }
 
-    public void SaveOnQuit()
-    {
-        if (!StartMenu.Visible && SavesItself) Save.SaveGame();
-    }
+    /// <summary>Saves a game under way, and answers whether nothing is lost by quitting now.</summary>
+    public bool SaveOnQuit() => StartMenu.Visible || !SavesItself || Save.SaveGame();
 
     /// <summary>A new day starts the count of video rewards again.</summary>
     public void DateCheck()

@@ -34,5 +34,5 @@ public sealed class Set : Manager
         Save.View.Menu.Open();
     }
 
-    public void OnCloseGame() => App.Quit();
+    public void OnCloseGame() => App.Quit(insist: false);
 }

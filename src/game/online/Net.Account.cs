@@ -39,7 +39,7 @@ public sealed partial class Net
 
     public void 复制设备号()
     {
-        App.Clipboard.Text = ANDROID_ID;
+        App.Clipboard.Copy(ANDROID_ID);
         GetHelpNet("设备识别号已复制到剪切板");
     }
 

@@ -11,7 +11,11 @@ public sealed partial class Net : Manager
 
     int NewsID;
 
-    public Net(Game game) : base(game) => View = new(this, game);
+    public Net(Game game) : base(game)
+    {
+        View = new(this, game);
+        (View.NameGrid.MaxLength, View.NameGrid.Refused) = (GameData.LongestUserName, () => Help.GetHelp($"用户名最多{GameData.LongestUserName}个字"));
+    }
 
     public NetView View { get; }
 

@@ -13,7 +13,11 @@ public interface IApp
     /// <summary>How long the app can go without a frame if no input comes: zero while anything on it moves.</summary>
     TimeSpan Rest { get; }
 
-    void Quit();
+    /// <summary>
+    /// Ends the run, unless the app keeps it going to tell the player what ending now would lose. It never does so when the
+    /// end is insisted on, as by a signal, or when it is asked for again.
+    /// </summary>
+    void Quit(bool insist);
 
     /// <summary>An input or a frame has thrown. The window stays open.</summary>
     void Recover(Exception fault);

@@ -22,7 +22,7 @@ public sealed unsafe partial class Window
         switch (input.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                app.Quit();
+                app.Quit(insist: false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 stage.NeedsPaint = exposed = true;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.Unicode;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -148,7 +149,7 @@ public sealed unsafe partial class Window : IDisposable
             Handle(app, input);
             stirred = true;
         }
-        if (askedToEnd) app.Quit();
+        if (askedToEnd) app.Quit(insist: true);
         FollowFocus(app.Stage);
         if ((app.Stage != painted || app.Stage.NeedsPaint) && InView) Paint(app.Stage);
     }
@@ -231,10 +232,26 @@ public sealed unsafe partial class Window : IDisposable
 
     sealed class SystemClipboard : IClipboard
     {
-        public string Text
+        public void Copy(string text) => SDL_SetClipboardText(text);
+
+        public string Paste(int most)
         {
-            get => SDL_GetClipboardText() ?? "";
-            set => SDL_SetClipboardText(value);
+            byte* utf8 = Unsafe_SDL_GetClipboardText();
+            if (utf8 == null) return "";
+            try
+            {
+                // No character takes more than three bytes of UTF-8 for each of its UTF-16 units, so the bytes that follow
+                // these are not looked at.
+                int length = 0;
+                for (long enough = 3L * most + 3; length < enough && utf8[length] != 0;) length++;
+                var text = new char[most + 1];
+                Utf8.ToUtf16(new ReadOnlySpan<byte>(utf8, length), text, out _, out int written);
+                return new string(text, 0, Math.Min(written, most));
+            }
+            finally
+            {
+                SDL_free(utf8);
+            }
         }
     }
 }

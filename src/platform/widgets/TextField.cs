@@ -1,4 +1,5 @@
 using System.Text;
+using Dolvenmir.Platform.Services;
 
 namespace Dolvenmir.Platform.Widgets;
 
@@ -21,6 +22,12 @@ public sealed class TextField(Color ink, Color accent, string hint = "") : Eleme
         }
     }
 
+    /// <summary>The most characters the field holds. Input that would make it longer is refused whole.</summary>
+    public int MaxLength { get; set; } = Limits.LongestText;
+
+    /// <summary>Tells the player that an input was refused, for being longer than the field holds.</summary>
+    public Action? Refused { get; set; }
+
     public override bool IsControl => true;
 
     /// <summary>Where the caret was last drawn on the stage, for the input method's candidate window.</summary>
@@ -31,6 +38,12 @@ public sealed class TextField(Color ink, Color accent, string hint = "") : Eleme
     internal void Type(string typed)
     {
         typed = typed.ReplaceLineEndings("");
+        int grows = typed.Length - (Selection.End.Value - Selection.Start.Value);
+        if (grows > 0 && text.Length + grows > MaxLength)
+        {
+            Refused?.Invoke();
+            return;
+        }
         (text, composition) = (text[..Selection.Start] + typed + text[Selection.End..], "");
         MoveCaret(Selection.Start.Value + typed.Length, select: false);
     }
@@ -62,11 +75,14 @@ public sealed class TextField(Color ink, Color accent, string hint = "") : Eleme
                 MoveCaret(text.Length, select: true);
                 break;
             case Key.Copy or Key.Cut when selected:
-                clipboard.Text = text[Selection];
+                clipboard.Copy(text[Selection]);
                 if (key == Key.Cut) Type("");
                 break;
             case Key.Paste:
-                Type(clipboard.Text);
+                // One character more than the field holds is enough to know that the paste is too long.
+                string pasted = clipboard.Paste(MaxLength + 1);
+                if (pasted.Length > MaxLength) Refused?.Invoke();
+                else Type(pasted);
                 break;
         }
     }

@@ -70,18 +70,28 @@ public class SaveTests
     }
 
     [Fact]
-    public void ARecordWhoseSaveCouldNotBeReadBackIsNeitherTakenNorWritten()
+    public void TextsLongerThanTheGameWritesAreDroppedOnLoadAndImportSoThatItSavesAgain()
     {
-        var game = Saving();
-        var before = (game.Game, SaveText.Json(game.Record), game.Folder.Read(Save.FileName));
-        string name = new('魔', Limits.LongestText / 6);
-        Import(game, Driver.Sealed($"{{\"UserName\":\"{name}\"}}"));
-        Assert.Equal("存档内容已损坏，无法导入", game.Message);
-        Assert.Equal(before, (game.Game, SaveText.Json(game.Record), game.Folder.Read(Save.FileName)));
+        // Within what was let in, but no name that the login takes and no date that the game writes.
+        string name = new('魔', Limits.LongestText / 8 - 300), date = new('9', 100);
+        var game = Driver.Continue(r => (r.Teach, r.UserName, r.CloudDateYMD, r.DateYMD) = (3, name, date, date));
+        Assert.Equal(("", "", "2026/1/1"), (game.Record.UserName, game.Record.CloudDateYMD, game.Record.DateYMD));
+        Assert.Contains("存档中的用户名超过32个字，无法使用，已退出登录\n可以在「设置 → 账号」重新登录", game.Texts());
+        game.Wait(5);
+        Assert.Null(game.Message);
+        Assert.Contains("\"UserName\":\"\"", game.Folder.Read(Save.FileName));
 
         game.Record.UserName = name;
         Assert.False(game.Game.Save.SaveGame());
-        Assert.Equal(before.Item3, game.Folder.Read(Save.FileName));
+        Assert.StartsWith("游戏数据异常（UserName），没有存档", game.Message);
+        game.Dismiss();
+
+        var record = Records.Early;
+        (record.UserName, record.VSCode) = (name, Set.VerCode);
+        Import(game, Driver.Sealed(SaveText.Json(record)));
+        Assert.Contains("已退出登录", string.Concat(game.Texts()));
+        game.Press("继续游戏");
+        Assert.Equal(("", Records.Early.Coin), (game.Record.UserName, game.Record.Coin));
     }
 
     [Fact]
@@ -168,6 +178,42 @@ public class SaveTests
         }
     }
 
+    [Fact]
+    public void AQuitThatWouldLoseProgressIsToldAndTheSecondQuits()
+    {
+        var game = Saving();
+        string old = game.Folder.Read(Save.FileName);
+        game.Record.UserName = new('魔', GameData.LongestUserName + 1);
+        game.App.Quit(insist: false);
+        Assert.False(game.App.HasQuit);
+        Assert.StartsWith("游戏数据异常（UserName），没有存档", game.Message);
+        Assert.Contains("现在退出，上次存档之后的进度会丢失\n再关闭一次即不保存退出", game.Texts());
+        game.App.Quit(insist: false);
+        Assert.True(game.App.HasQuit);
+        Assert.Equal(old, game.Folder.Read(Save.FileName));
+
+        var signalled = Saving();
+        signalled.Record.UserName = game.Record.UserName;
+        signalled.App.Quit(insist: true);
+        Assert.True(signalled.App.HasQuit);
+    }
+
+    [Fact]
+    public void APasteLongerThanTheImportHoldsIsRefusedWhole()
+    {
+        var game = Saving();
+        game.Press("设置", "存档管理", "导入", "存档文本");
+        game.Clipboard.Text = new('x', Limits.LongestText + 1);
+        game.Stage.KeyDown(Key.Paste);
+        Assert.Equal((Tampered, ""), (game.Message, game.Game.Save.View.SaveTxt.Text));
+
+        game.Dismiss();
+        game.Clipboard.Text = game.Folder.Read(Save.FileName);
+        game.Press("存档文本");
+        game.Stage.KeyDown(Key.Paste);
+        Assert.Equal(game.Clipboard.Text, game.Game.Save.View.SaveTxt.Text);
+    }
+
     [DllImport("libc", SetLastError = true)]
     static extern int mkfifo(string path, uint mode);
 
@@ -181,7 +227,7 @@ public class SaveTests
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileAndIsToldOnce()
+    public void AFailedWriteKeepsTheOldFileAndIsToldAtEverySave()
     {
         var game = Saving();
         string old = game.Folder.Read(Save.FileName);
@@ -189,8 +235,9 @@ public class SaveTests
         game.Wait(5);
         Assert.Contains("存档写入失败", game.Message);
         game.Dismiss();
-        game.Wait(10);
-        Assert.Null(game.Message);
+        game.Wait(5);
+        Assert.Contains("存档写入失败", game.Message);
+        game.Dismiss();
 
         var running = game.Game;
         Import(game, old);
@@ -255,7 +302,7 @@ public class SaveTests
         game.Record.Coin = -1;
         game.App.Recover(new InvalidOperationException("half done"));
         game.Wait(10);
-        game.App.Quit();
+        game.App.Quit(insist: false);
         Assert.Contains("意外错误", game.Message);
         Assert.Contains("half done", game.Folder.Read(Log.FaultFile));
         Assert.Equal(old, game.Folder.Read(Save.FileName));

@@ -6,6 +6,10 @@ public class RepaintTests
     sealed class Clipboard : IClipboard
     {
         public string Text { get; set; } = "";
+
+        public void Copy(string text) => Text = text;
+
+        public string Paste(int most) => Text.Length > most ? Text[..most] : Text;
     }
 
     [Theory]

@@ -9,6 +9,10 @@ public class WidgetTests
     sealed class Clipboard : IClipboard
     {
         public string Text { get; set; } = "";
+
+        public void Copy(string text) => Text = text;
+
+        public string Paste(int most) => Text.Length > most ? Text[..most] : Text;
     }
 
     [Theory]

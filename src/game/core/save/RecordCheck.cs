@@ -7,9 +7,6 @@ public static class RecordCheck
     const double MostStock = 1e100;
     const int MostPerkLevel = 1000;
 
-    // The JSON takes at most six characters for one of a text, so the texts of a record that passes fit in a save that is read.
-    const int MostText = Limits.LongestText / 8;
-
     /// <summary>The name of the first field that is out of bounds; null for a sound record.</summary>
     public static string? Fault(GameData r) => Rules(r).FirstOrDefault(rule => !rule.Holds).Field;
 
@@ -26,7 +23,10 @@ public static class RecordCheck
                 _ => true,
             });
         }
-        yield return (nameof(r.UserName), r.DateYMD.Length + r.CloudDateYMD.Length + r.UserName.Length <= MostText);
+        // Play writes each of them anew within the same bounds, so a record that passes goes on passing.
+        yield return (nameof(r.DateYMD), r.DateYMD.Length <= GameData.LongestDate);
+        yield return (nameof(r.CloudDateYMD), r.CloudDateYMD.Length <= GameData.LongestDate);
+        yield return (nameof(r.UserName), r.UserName.Length <= GameData.LongestUserName);
         yield return (nameof(r.Item), r.Item.All(stock => stock <= MostStock));
         yield return (nameof(r.YabouLv), r.YabouLv.All(level => level <= MostPerkLevel));
         yield return (nameof(r.Time), r.Time is >= 0 and <= Main.TicksInAPeriod);

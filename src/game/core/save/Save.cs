@@ -8,14 +8,18 @@ public sealed partial class Save : Manager
     UI UI => Game.UI;
     Help Help => Game.Help;
     Build Build => Game.Build;
+    Net Net => Game.Net;
 
     public const string FileName = "Save/SaveData.sav";
 
     const string NewerVersion = "存档版本号大于当前版本，无法存档";
+    const string Tampered = "校验失败，可能没复制全或者存档被修改";
 
-    bool failureTold;
-
-    public Save(Game game) : base(game) => View = new(this, game);
+    public Save(Game game) : base(game)
+    {
+        View = new(this, game);
+        View.SaveTxt.Refused = () => Help.GetHelp(Tampered);
+    }
 
     public SaveView View { get; }
 
@@ -33,12 +37,11 @@ public sealed partial class Save : Manager
         menu.Offer(canContinue: exists, canBegin: !exists || DataFolder.IsSpecial(folder.PathOf(FileName)));
     }
 
-    /// <summary>Writes the running game and answers whether it did. A run of failures is told only once.</summary>
+    /// <summary>Writes the running game and answers whether it did. Every failure is told: each is progress that may be lost.</summary>
     public bool SaveGame()
     {
         string? failure = Write(Data);
-        if (failure == NewerVersion || (failure != null && !failureTold)) Help.GetHelp(failure);
-        failureTold = failure != null;
+        if (failure != null) Help.GetHelp(failure);
         return failure == null;
     }
 
@@ -67,9 +70,11 @@ public sealed partial class Save : Manager
         {
             var scratch = Data.Copy();
             bool parsed = ReadWithinLimit() is { } text && Unseal(text) is { } json && SaveText.TryOverlay(json, scratch);
+            bool nameDropped = parsed && DropOverlongTexts(scratch);
             if (parsed && RecordCheck.Fault(scratch) == null)
             {
                 Data.Overwrite(scratch, GameData.Fields);
+                if (nameDropped) TellNameDropped(Net);
                 return true;
             }
             if (parsed && IsNewer(scratch))
@@ -90,7 +95,8 @@ public sealed partial class Save : Manager
 
     public void OutPutSave()
     {
-        string text = App.Clipboard.Text = SaveText.Seal(SaveText.Json(Data), App.Settings.SaveKey);
+        string text = SaveText.Seal(SaveText.Json(Data), App.Settings.SaveKey);
+        App.Clipboard.Copy(text);
         Help.GetHelp(
             $"存档文本已复制到剪切板，可以粘贴至记事本等软件来备份\n注意文本结尾为Check{SaveText.TagOf(text)}，\n"
             + "请确保你的<color=red>输入法和文本软件字数上限足够存储本内容</color>\n"
@@ -104,13 +110,14 @@ public sealed partial class Save : Manager
         string pasted = View.SaveTxt.Text;
         if (pasted.Length > Limits.LongestText || Unseal(pasted.Replace("\r", "").Replace("\n", "").Trim()) is not { } json)
         {
-            Help.GetHelp("校验失败，可能没复制全或者存档被修改");
+            Help.GetHelp(Tampered);
             return;
         }
         var scratch = Data.Copy();
         scratch.ResetVariables();
-        if (SaveText.TryOverlay(json, scratch) && (IsNewer(scratch) || RecordCheck.Fault(scratch) == null)) ReplaceGame(scratch);
-        else Help.GetHelp("存档内容已损坏，无法导入");
+        bool parsed = SaveText.TryOverlay(json, scratch), nameDropped = parsed && DropOverlongTexts(scratch);
+        if (!parsed || (!IsNewer(scratch) && RecordCheck.Fault(scratch) != null)) Help.GetHelp("存档内容已损坏，无法导入");
+        else if (ReplaceGame(scratch) && nameDropped) TellNameDropped(App.Game.Net);
     }
 
     public void ReSetData() => Screen.Confirm("要放弃当前的进度，从头开始吗？\n现在的存档会改名保留在存档文件夹里", StartOver);
@@ -128,6 +135,22 @@ public sealed partial class Save : Manager
     }
 
     static bool IsNewer(GameData record) => record.VSCode > Set.VerCode;
+
+    /// <summary>
+    /// Empties the texts that are longer than any the game writes, so that the record can be played and saved again.
+    /// Answers whether the account name was one of them: such a name was never one that the login took.
+    /// </summary>
+    static bool DropOverlongTexts(GameData record)
+    {
+        if (record.DateYMD.Length > GameData.LongestDate) record.DateYMD = "";
+        if (record.CloudDateYMD.Length > GameData.LongestDate) record.CloudDateYMD = "";
+        if (record.UserName.Length <= GameData.LongestUserName) return false;
+        record.UserName = "";
+        return true;
+    }
+
+    static void TellNameDropped(Net net) =>
+        net.GetHelpNet($"存档中的用户名超过{GameData.LongestUserName}个字，无法使用，已退出登录\n可以在「设置 → 账号」重新登录");
 
     void StartOver()
     {
