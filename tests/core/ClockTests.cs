@@ -2,6 +2,8 @@ namespace Dolvenmir.Tests.Core;
 
 public class ClockTests
 {
+    const long Day = 24 * 3600;
+
     static Driver Running(Action<GameData>? change = null)
     {
         var game = Driver.Continue(r =>
@@ -58,6 +60,35 @@ public class ClockTests
         game.Away(seconds);
         Assert.Equal((1000 + 50 * periods, buffLeft), (game.Record.Coin, game.Record.ADBuff));
         Assert.Equal(periods >= 15, game.Message != null);
+    }
+
+    [Theory]
+    [InlineData(10 * 365 * Day, 30)]
+    [InlineData(Day, 0)]
+    public void AStampFarAheadOfTheClockStartsAgainFromNowAndTheGapPaysNothing(long ahead, int periods)
+    {
+        long wrong = Driver.Start.Ticks / TimeSpan.TicksPerSecond + ahead;
+        var game = Running(r => (r.Level(Building.草原), r.LeaveTime, r.ADCD1, r.ADCD2, r.ChangeMapCD) = (1, wrong, wrong, wrong, wrong));
+        long now = game.App.Clock.LocalSeconds;
+        long[] stamps = [game.Record.LeaveTime, game.Record.ADCD1, game.Record.ADCD2, game.Record.ChangeMapCD];
+        if (periods > 0) Assert.All(stamps, stamp => Assert.InRange(stamp, now - 1, now));
+        else Assert.All(stamps, stamp => Assert.Equal(wrong, stamp));
+
+        game.Away(600);
+        Assert.Equal(1000 + 50 * periods, game.Record.Coin);
+    }
+
+    [Fact]
+    public void TheClocksCountsStopAtTheEndOfTheirRange()
+    {
+        var game = Running(r => (r.PlayTime, r.RoundTime, r.UrgeTimesRound) = (long.MaxValue - 2, long.MaxValue - 2, long.MaxValue));
+        game.Wait(3);
+        game.Press("上屏");
+        Assert.Equal((long.MaxValue, long.MaxValue, long.MaxValue), (game.Record.PlayTime, game.Record.RoundTime, game.Record.UrgeTimesRound));
+
+        var leading = Driver.Continue(Records.Middle, r => r.Leadership = long.MaxValue - 1);
+        leading.Wait(2);
+        Assert.Equal(leading.Game.Item.LeadershipMax, leading.Record.Leadership);
     }
 
     [Fact]

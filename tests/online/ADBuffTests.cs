@@ -46,6 +46,37 @@ public class ADBuffTests
     }
 
     [Fact]
+    public void TheVideoCountsStopAtTheEndOfTheirRange()
+    {
+        var game = AtScience(r => (r.ADAll, r.ADRound, r.ADBuff) = (int.MaxValue, int.MaxValue, int.MaxValue - 100));
+        StartVideo(game, "时间飞跃");
+        game.Wait(5);
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Record.ADAll, game.Record.ADRound));
+        Assert.InRange(game.Record.ADBuff, int.MaxValue - 1000, int.MaxValue);
+
+        game.Restart();
+        game.Press("继续游戏");
+        Assert.Equal(400, game.Game.StaffData.投资加成);
+    }
+
+    [Fact]
+    public void ACooldownStampedByAClockYearsAheadRunsFromNow()
+    {
+        long wrong = Driver.Start.Ticks / TimeSpan.TicksPerSecond + 10 * 365 * 24 * 3600L;
+        var game = AtScience(r => r.ADCD1 = wrong);
+        game.Press("外部资本介入");
+        game.Wait(1);
+        Assert.Contains("299秒后才能发动", game.Texts());
+        Assert.False(OffersVideo(game));
+
+        game.Escape();
+        game.Wait(300);
+        game.Press("外部资本介入");
+        game.Wait(1);
+        Assert.True(OffersVideo(game));
+    }
+
+    [Fact]
     public void DoubleSpeedStacksToItsCapAndADoubledRewardGrantsOnce()
     {
         var game = AtScience(r => r.ADBuff = 18_000);

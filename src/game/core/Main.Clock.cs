@@ -7,6 +7,9 @@ public sealed partial class Main
 
     const int SecondsBetweenSaves = 5;
 
+    // No absence puts the clock back by more; a stamp further ahead was made by a clock that was wrong.
+    const long FarthestAhead = 24 * 3600;
+
     float TimeCheck1, TimeCheck2, UrgeCheck;
     int AutoSaveCount;
     DateTimeOffset? lastFrame;
@@ -38,8 +41,8 @@ public sealed partial class Main
         if (TimeCheck1 >= 1)
         {
             TimeCheck1 = 0;
-            Data.PlayTime++;
-            Data.RoundTime++;
+            Counts.Add(ref Data.PlayTime, 1);
+            Counts.Add(ref Data.RoundTime, 1);
             TimeCheckLeave();
             AutoSave();
         }
@@ -63,7 +66,7 @@ public sealed partial class Main
 
         Data.Time++;
         Grow0(1);
-        Data.UrgeTimesRound++;
+        Counts.Add(ref Data.UrgeTimesRound, 1);
         EndPeriodIfDue();
         ShowStocks();
         UrgeCheck = 0;
@@ -94,7 +97,29 @@ public sealed partial class Main
         Stale();
     });
 
-    void TimeCheckLeave() => Data.LeaveTime = Math.Max(Data.LeaveTime, App.Clock.LocalSeconds);
+    void TimeCheckLeave()
+    {
+        long now = App.Clock.LocalSeconds;
+        MendStamps(now);
+        Data.LeaveTime = Math.Max(Data.LeaveTime, now);
+    }
+
+    /// <summary>
+    /// Starts again from now every stamp that a wrong clock set far ahead, which would otherwise hold the absence and the
+    /// cooldowns for as long as the clock was wrong. A stamp that is not so far ahead keeps its value.
+    /// </summary>
+    void MendStamps(long now)
+    {
+        Mend(ref Data.LeaveTime);
+        Mend(ref Data.ADCD1);
+        Mend(ref Data.ADCD2);
+        Mend(ref Data.ChangeMapCD);
+
+        void Mend(ref long stamp)
+        {
+            if (stamp > now + FarthestAhead) stamp = now;
+        }
+    }
 
     void AutoSave()
     {

@@ -19,7 +19,10 @@ public sealed partial class Main
 
     void LeaveBonus()
     {
-        long absence = App.Clock.LocalSeconds - Data.LeaveTime;
+        // The time that a wrong clock's stamp spans was never spent away, and pays nothing.
+        long now = App.Clock.LocalSeconds;
+        MendStamps(now);
+        long absence = now - Data.LeaveTime;
         if (Data.LeaveTime == 0 || absence < ShortestAbsence) return;
 
         // Double speed burns two ticks of the buff for each extra tick it gives.

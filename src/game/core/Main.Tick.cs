@@ -44,7 +44,8 @@ public sealed partial class Main
             foreach (var (name, amount) in site.Leads) DoLeadPlusPlus(amount, name);
         }
         Item.LeaderTurnPlus = rate;
-        Data.Leadership = Math.Min(Data.Leadership + rate * times, Item.LeadershipMax);
+        Counts.Add(ref Data.Leadership, rate * times);
+        Data.Leadership = Math.Min(Data.Leadership, Item.LeadershipMax);
 
         void DoLeadPlusPlus(long amount, string name)
         {

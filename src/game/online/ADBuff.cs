@@ -91,20 +91,20 @@ public sealed class ADBuff : Manager
     public void GetADBuff()
     {
         View.ADMenu.Close();
-        Data.ADTimes++;
-        Data.ADAll++;
-        Data.ADRound++;
+        Counts.Add(ref Data.ADTimes, 1);
+        Counts.Add(ref Data.ADAll, 1);
+        Counts.Add(ref Data.ADRound, 1);
         LastGrant = Data.LeaveTime;
         if (ADType == Buff.外部资本介入)
         {
-            Data.ADBuff = Math.Min(Data.ADBuff + DoubledTicks, MostDoubledTicks);
+            Data.ADBuff = Math.Min(Counts.Saturated((long)Data.ADBuff + DoubledTicks), MostDoubledTicks);
             Help.GetHelp($"获得了{DoubledTicks}秒外部资本加成");
         }
         else
         {
             // The leap's ticks count double speed down, so a running buff is given them in advance.
             int periods = LeapMinutes * PeriodsInAMinute;
-            if (Data.ADBuff > 0) Data.ADBuff += Main.TicksInAPeriod * periods;
+            if (Data.ADBuff > 0) Counts.Add(ref Data.ADBuff, Main.TicksInAPeriod * periods);
             Main.RunPeriods(periods, LeapBatch);
             Help.GetHelp($"时间快进了{periods / PeriodsInAMinute}分钟，获得了{periods}周期的生产");
         }

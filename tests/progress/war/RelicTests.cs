@@ -51,6 +51,15 @@ public class RelicTests
     }
 
     [Fact]
+    public void FindsAndTheStockStopAtTheEndOfTheirRange()
+    {
+        using var game = Searching(r => (r.Relic[(int)Relic.蛮力], r.RelicTurn[(int)Relic.蛮力]) = (long.MaxValue - 1, long.MaxValue - 1));
+        game.Record.RelicIn[(int)Relic.蛮力] = 1e300;
+        game.Game.War.RelicLvUp();
+        Assert.Equal((long.MaxValue, long.MaxValue), (game.Record.Stock(Relic.蛮力), game.Record.RelicTurn[(int)Relic.蛮力]));
+    }
+
+    [Fact]
     public void ANewMapEasesOnlyTheHardSearchesOnceIn22Hours()
     {
         using var game = Searching(r =>

@@ -59,7 +59,7 @@ public sealed class Parliament : Manager
         if (Allows(bill, motion))
         {
             ref int level = ref Data.Level(bill);
-            Data.ExecutionUse += motion == Motion.Raise ? ParliamentCost(bill, level) : -ParliamentCost(bill, level - 1);
+            Counts.Add(ref Data.ExecutionUse, motion == Motion.Raise ? ParliamentCost(bill, level) : -ParliamentCost(bill, level - 1));
             level += motion == Motion.Raise ? 1 : -1;
             Main.DateNeedSet = true;
             ShowParliamentMenu();

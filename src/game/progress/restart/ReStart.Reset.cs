@@ -8,11 +8,11 @@ public sealed partial class ReStart
     {
         var survivors = Survivors();
         Data.Yabou = YabouNow;
-        Data.YabouAll = Saturated((long)Data.YabouAll + YabouPlus);
+        Counts.Add(ref Data.YabouAll, YabouPlus);
         YabouLvNow.CopyTo(Data.YabouLv, 0);
         ClearRound(Data);
 
-        Data.Round = Saturated(Data.Round + 1L);
+        Counts.Add(ref Data.Round, 1);
         Data.Coin = GameData.StartCoins;
         Data.Level(Building.魔王城) = 1;
         foreach (var member in survivors) Data.Level(member) = Data.StartLevel();
@@ -44,9 +44,6 @@ public sealed partial class ReStart
             }
         }
     }
-
-    /// <summary>A count that has reached an end of the range stays there: wrapped, it would turn a record's sign.</summary>
-    static int Saturated(long count) => (int)Math.Clamp(count, int.MinValue, int.MaxValue);
 
     /// <summary>Those who need not be recruited again. An empty guard post names 普利尼, who stays in any case.</summary>
     Kind[] Survivors() => [Kind.普利尼, Kind.魔王, .. Data.Has(Tech.亲卫队) ? Data.MaouGuards.Select(id => (Kind)id) : []];

@@ -99,7 +99,7 @@ public sealed partial class ReStart : Manager
         {
             var score = new RoundScore(Data);
             YabouRound = score.Points;
-            YabouNow = Saturated((long)YabouRound + Data.Yabou);
+            YabouNow = Counts.Saturated((long)YabouRound + Data.Yabou);
             View.YabouMsgR.Text = string.Join('\n', score.Breakdown());
             if (YabouRound >= 25) Grant(Achievement.野心家);
         }

@@ -44,8 +44,8 @@ public sealed partial class War
             for (int found = 0; found < MostFindsInARun && Progress(id) >= RelicCost(id); found++)
             {
                 Progress(id) -= RelicCost(id);
-                Data.Stock(id) += IsDoubleFind(id) ? 2 : 1;
-                Finds(id)++;
+                Counts.Add(ref Data.Stock(id), IsDoubleFind(id) ? 2 : 1);
+                Counts.Add(ref Finds(id), 1);
             }
         }
     }

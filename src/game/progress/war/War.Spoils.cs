@@ -58,7 +58,7 @@ public sealed partial class War
     string Loot(int target)
     {
         var (relics, each) = Drop(target);
-        foreach (var relic in relics) Data.Stock(relic) += each;
+        foreach (var relic in relics) Counts.Add(ref Data.Stock(relic), each);
         return each > 0 ? $"获得了{string.Join('、', relics.Select(RelicLabel))}x{each}" : "";
     }
 
@@ -86,7 +86,7 @@ public sealed partial class War
         if (target == (int)Target.举办演奏会 && Party.Contains(Kind.边缘史莱姆)) Grant(Achievement.孤独摇滚);
 
         if (Data.Has(Achievement.你们等找瞧) || !Party.Any(member => Grudges.Contains(((Target)target, member)))) return;
-        Data.A18++;
+        Counts.Add(ref Data.A18, 1);
         if (target == (int)Grudges[^1].Target && Data.A18 >= Grudges.Length) Grant(Achievement.你们等找瞧);
     }
 }
