@@ -41,6 +41,8 @@ public sealed class TextField(Color ink, Color accent, string hint = "") : Eleme
         int grows = typed.Length - (Selection.End.Value - Selection.Start.Value);
         if (grows > 0 && text.Length + grows > MaxLength)
         {
+            // The word that the input method finished goes with the rest of it.
+            Compose("");
             Refused?.Invoke();
             return;
         }
