@@ -1,13 +1,15 @@
-using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Jobs;
-using BenchmarkDotNet.Running;
-using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Dolvenmir.Bench;
 
 switch (args)
 {
     case [] or ["--filter", ..]:
-        TimeTheWork(args);
+        Timings.Report(args);
+        return 0;
+    case [Timings.ReferenceOnly]:
+        Timings.ReportReference();
+        return 0;
+    case ["frames"]:
+        Frames.Report();
         return 0;
     case ["memory", .. var rest] when rest.Length <= 1:
         new Memory(rest.Select(Path.GetFullPath).FirstOrDefault()).Report();
@@ -18,11 +20,10 @@ switch (args)
     case ["start", var program, .. var rest] when rest.Length <= 1:
         new RealTime(Path.GetFullPath(program), rest.Select(Path.GetFullPath).FirstOrDefault()).Report(idle: false);
         return 0;
+    case ["launch", var launcher, var program]:
+        RealTime.ReportLaunch(Path.GetFullPath(launcher), Path.GetFullPath(program));
+        return 0;
     default:
-        Console.Error.WriteLine("usage: bench [--filter PATTERN... | memory [BARE-WINDOW] | (realtime | start) PUBLISHED-PROGRAM [BARE-WINDOW]]");
+        Console.Error.WriteLine("usage: bench [--filter PATTERN... | frames | memory [BARE-WINDOW] | (realtime | start) PUBLISHED-PROGRAM [BARE-WINDOW] | launch COMMAND PUBLISHED-PROGRAM]");
         return 2;
 }
-
-// Apart, so that the memory measure does not load the benchmark library.
-static void TimeTheWork(string[] args) =>
-    BenchmarkRunner.Run<Work>(DefaultConfig.Instance.AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance)), args);

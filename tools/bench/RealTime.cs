@@ -9,24 +9,32 @@ namespace Dolvenmir.Bench;
 /// </summary>
 sealed class RealTime(string program, string? bare)
 {
-    const int Rounds = 7;
+    const int Rounds = 11;
+
+    // Enough pixels to be letters or buttons, and not the pointer, which the server draws white as soon as it starts.
+    const int Drawn = 2000;
     static readonly TimeSpan Watch = TimeSpan.FromSeconds(300), Settle = TimeSpan.FromSeconds(3);
 
     // Long enough for the code that runs on continuing to have been compiled again in its good form.
     static readonly TimeSpan Steady = TimeSpan.FromSeconds(30);
 
-    // The bare window's letters are white; the game's start menu is known by its buttons.
+    // The bare window's letters are white; the game's start menu is known by its buttons, and the game behind it by its panels.
     static readonly Color BareInk = new(0xFFFFFFFF);
+    const int PanelsOfTheGame = 100_000;
 
     /// <param name="idle">Whether to watch the idle load too, which takes five minutes.</param>
     public void Report(bool idle = true)
     {
         if (bare == null) Console.WriteLine("No bare window was given (realtime GAME BARE), so there are no ratios.");
         List<Start> game = [], reference = [];
+        List<double> answered = [];
+        using var twin = new Driver();
+        twin.Load(LateGame.Json);
         for (int round = 0; round < Rounds; round++)
         {
             game.Add(FirstPicture(ScreenWithASave(program), ButtonColor.Action));
             if (bare != null) reference.Add(FirstPicture(new VirtualScreen { Command = [bare] }, BareInk));
+            answered.Add(FirstAnswer(ScreenWithASave(program), twin));
         }
 
         Idling inView = default, minimised = default, still = default;
@@ -38,6 +46,8 @@ sealed class RealTime(string program, string? bare)
         Console.WriteLine("| figure | game | bare window | ratio |");
         Console.WriteLine("|---|---|---|---|");
         Row("start to the first picture", Median(game, r => r.Seconds), Median(reference, r => r.Seconds), "s");
+        Row("start to the first answered click, beside the bare window's first picture", answered.Order().ElementAt(answered.Count / 2),
+            Median(reference, r => r.Seconds), "s");
         Row("resident memory at the start menu", Median(game, r => r.Resident), Median(reference, r => r.Resident), "MB");
         if (idle)
         {
@@ -47,6 +57,20 @@ sealed class RealTime(string program, string? bare)
             Console.WriteLine($"ticks in {Watch.TotalSeconds} s: {inView.Ticks} in view, {minimised.Ticks} minimised");
         }
         Console.WriteLine($"starts: the median of {Rounds}; the game's slowest took {game.Max(r => r.Seconds):F3} s");
+    }
+
+    /// <summary>Start to the first picture through a command that opens the game, beside the game started directly.</summary>
+    public static void ReportLaunch(string launcher, string direct)
+    {
+        List<Start> through = [], alone = [];
+        for (int round = 0; round < Rounds; round++)
+        {
+            through.Add(FirstPicture(ScreenWithASave(launcher), ButtonColor.Action));
+            alone.Add(FirstPicture(ScreenWithASave(direct), ButtonColor.Action));
+        }
+        Console.WriteLine("| figure | through the command | the program directly | ratio |");
+        Console.WriteLine("|---|---|---|---|");
+        Row("start to the first picture", Median(through, r => r.Seconds), Median(alone, r => r.Seconds), "s");
     }
 
     readonly record struct Start(double Seconds, long Resident);
@@ -71,7 +95,7 @@ sealed class RealTime(string program, string? bare)
         {
             var clock = Stopwatch.StartNew();
             var process = screen.StartGame();
-            VirtualScreen.Until(() => screen.Shows(shown), "the first picture");
+            VirtualScreen.Until(() => screen.Count(shown) >= Drawn, "the first picture");
             double seconds = clock.Elapsed.TotalSeconds;
             Thread.Sleep(Settle);
             process.Refresh();
@@ -79,11 +103,30 @@ sealed class RealTime(string program, string? bare)
         }
     }
 
+    /// <summary>
+    /// Seconds from the start of the process to the picture that answers a click on 继续游戏, made as soon as the start
+    /// menu shows, as a player who knows the game makes it.
+    /// </summary>
+    static double FirstAnswer(VirtualScreen screen, Driver twin)
+    {
+        using (screen)
+        {
+            var clock = Stopwatch.StartNew();
+            screen.StartGame();
+            VirtualScreen.Until(() => screen.Count(ButtonColor.Action) >= Drawn, "the start menu");
+            screen.Click(twin, "继续游戏");
+            VirtualScreen.Until(() => screen.Count(Theme.Panel) >= PanelsOfTheGame, "the game");
+            double seconds = clock.Elapsed.TotalSeconds;
+            twin.Load(LateGame.Json);
+            return seconds;
+        }
+    }
+
     static Idling BareIdle(string bare)
     {
         using var screen = new VirtualScreen { Command = [bare] };
         var process = screen.StartGame();
-        VirtualScreen.Until(() => screen.Shows(BareInk), "the bare window");
+        VirtualScreen.Until(() => screen.Count(BareInk) >= Drawn, "the bare window");
         var busyBefore = process.TotalProcessorTime;
         Thread.Sleep(Steady);
         process.Refresh();
@@ -99,7 +142,7 @@ sealed class RealTime(string program, string? bare)
         using var twin = new Driver();
         twin.Load(LateGame.Json);
         var game = screen.OpenGame();
-        VirtualScreen.Until(() => screen.Shows(ButtonColor.Action), "the start menu");
+        VirtualScreen.Until(() => screen.Count(ButtonColor.Action) >= Drawn, "the start menu");
         screen.Click(twin, "继续游戏");
         var played = Stopwatch.StartNew();
         if (minimised) screen.Minimise();

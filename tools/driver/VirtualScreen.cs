@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
@@ -83,6 +84,7 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Clicks where each control stands in a driven twin of the game, and presses it there too.</summary>
     public void Click(Driver twin, params string[] labels)
     {
+        if (window == "") Until(() => (window = FindWindow()) != "", "the window");
         foreach (string label in labels)
         {
             twin.Press(label);
@@ -191,6 +193,19 @@ public sealed class VirtualScreen : IDisposable
 
     /// <summary>Whether any pixel of the screen has this colour.</summary>
     public bool Shows(Color color) => Pixels.AsSpan().IndexOf(BitConverter.GetBytes(color.Argb).AsSpan(0, 3)) >= 0;
+
+    /// <summary>How many pixels of the screen have this colour.</summary>
+    public int Count(Color color)
+    {
+        // The server keeps its screen as a window dump: a header, a colour map, then four bytes a pixel.
+        byte[] dump = Pixels;
+        int headerSize = BinaryPrimitives.ReadInt32BigEndian(dump), colours = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(19 * 4));
+        var pixels = MemoryMarshal.Cast<byte, uint>(dump.AsSpan(headerSize + colours * 12));
+        uint rgb = color.Argb & 0xFFFFFF;
+        int count = 0;
+        foreach (uint pixel in pixels) count += (pixel & 0xFFFFFF) == rgb ? 1 : 0;
+        return count;
+    }
 
     public void Terminate(Process process) => Output("sh", "-c", $"kill -TERM {process.Id}");
 
