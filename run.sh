@@ -5,18 +5,21 @@ set -euo pipefail
 here=$(cd "$(dirname "$0")" && pwd)
 source "$here/tools/packages.sh"
 
-need "${GAME_PACKAGES[@]}"
 out="$here/src/game/bin/run"
+NEED_STAMP="$out/.packages" need "${GAME_PACKAGES[@]}"
 
 # What goes into the build: the sources, the project and package settings, the style rules and this command.
-# Names and contents are both read, so that a file removed, renamed or copied in with an old date counts too.
+# Each file's name, size and change time are read. The system sets the change time on every write, rename or copy and
+# no program can set it back, so that a file removed, renamed, edited or copied in with an old date counts too.
 fingerprint() {
   cd "$here" && find src Directory.Build.props Directory.Packages.props .editorconfig run.sh \
-    \( -name bin -o -name obj \) -prune -o -type f -print0 | LC_ALL=C sort -z | xargs -0 sha256sum | sha256sum
+    \( -name bin -o -name obj \) -prune -o -type f -printf '%p %s %C@\0' | LC_ALL=C sort -z | sha256sum
 }
 
 source_now=$(fingerprint 2>/dev/null) || source_now=""
-if [ -z "$source_now" ] || [ ! -x "$out/Dolvenmir" ] || [ "$(cat "$out/.source" 2>/dev/null)" != "$source_now" ]; then
+built_from=""
+[ -r "$out/.source" ] && read -r built_from <"$out/.source"
+if [ -z "$source_now" ] || [ ! -x "$out/Dolvenmir" ] || [ "$built_from" != "$source_now" ]; then
   if [ -x "$out/Dolvenmir" ]; then
     echo "Building the game again, as its source has changed." >&2
   else

@@ -1,22 +1,31 @@
 # Sourced by run.sh and test.sh.
 
 # need PACKAGE...: installs those of these Debian packages that are missing, or names them where it cannot.
+# With NEED_STAMP set to a file, a check that found them all is remembered there, and not asked again until dpkg's own
+# record of what is installed changes.
 need() {
-  [ "$(uname -s)" = Linux ] || return 0
+  [[ $OSTYPE == linux* ]] || return 0
   if ! command -v dpkg-query >/dev/null || ! command -v apt-get >/dev/null; then
     echo "This needs your system's equivalents of the Debian packages: $*" >&2
+    return 0
+  fi
+  local status=/var/lib/dpkg/status remembered=""
+  if [ -n "${NEED_STAMP:-}" ] && [ "$NEED_STAMP" -nt "$status" ] && read -r remembered <"$NEED_STAMP" && [ "$remembered" = "$*" ]; then
     return 0
   fi
 
   # One question for all of them: a package dpkg has never heard of is left out of the answer, so it counts as missing.
   local installed package missing=() as_root=()
-  installed=$(dpkg-query -W -f '${Package} ${db:Status-Abbrev}\n' "$@" 2>/dev/null | awk '$2 == "ii" { print $1 }')
+  installed=$'\n'$(dpkg-query -W -f '${Package} ${db:Status-Abbrev}\n' "$@" 2>/dev/null | awk '$2 == "ii" { print $1 }')$'\n'
   for package in "$@"; do
-    grep -qx "$package" <<<"$installed" || missing+=("$package")
+    [[ $installed == *$'\n'"$package"$'\n'* ]] || missing+=("$package")
   done
-  [ ${#missing[@]} -gt 0 ] || return 0
+  if [ ${#missing[@]} -eq 0 ]; then
+    [ -z "${NEED_STAMP:-}" ] || { echo "$*" >"$NEED_STAMP"; } 2>/dev/null || true
+    return 0
+  fi
 
-  if [ "$(id -u)" != 0 ]; then
+  if [ "$EUID" != 0 ]; then
     if ! command -v sudo >/dev/null || ! sudo -n true 2>/dev/null; then
       echo "These system packages are missing, and installing them needs root: ${missing[*]}" >&2
       return 0
