@@ -18,8 +18,13 @@ public class WidgetTests
     [Theory]
     [InlineData("a<color=red>b<color=blue>c</color></color><s>d</s><size=18>e</size>", "abcde")]
     [InlineData("Lv>5 <b>x</b> <color=pink>y <", "Lv>5 <b>x</b> <color=pink>y <")]
-    public void OnlyKnownTagsAreTags(string text, string shown) =>
+    [InlineData("<size=9>a<size=99>b<size=0>c<size=100>d<size=07>e<size=1", "ab<size=0>c<size=100>d<size=07>e<size=1")]
+    [InlineData("<<s>a</s</s>><S>b<Color=red>c<color=red >", "<a</s><S>b<Color=red>c<color=red >")]
+    public void OnlyKnownTagsAreTags(string text, string shown)
+    {
         Assert.Equal(shown, string.Concat(RichText.Parse(text).Select(letter => (char)letter.Code)));
+        Assert.Equal(shown, RichText.Plain(text));
+    }
 
     [Theory]
     [InlineData("魔王领地，很大", "魔王领|地，很大")]
