@@ -12,8 +12,8 @@ static class Frames
 
     public static void Report()
     {
-        Console.WriteLine("| list | frames | median | slowest | frames over 16 ms | full collections |");
-        Console.WriteLine("|---|---|---|---|---|---|");
+        Console.WriteLine("| list | frames | median | slowest | slowest after the first second | frames over 16 ms | full collections |");
+        Console.WriteLine("|---|---|---|---|---|---|---|");
         foreach (var (name, presses) in new[] { ("tech tree", Scrolling.TechTree), ("job list", Scrolling.JobList), ("roster", Scrolling.Roster) })
         {
             using var game = LateGame.Continue();
@@ -35,8 +35,11 @@ static class Frames
                 if (Frame - took is { Ticks: > 0 } spare) Thread.Sleep(spare);
             }
             collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+
+            // The first second's frames also compile what scrolling runs.
+            double settled = times.Skip(60).Max();
             times.Sort();
-            Console.WriteLine($"| {name} | {times.Count} | {times[times.Count / 2]:F2} ms | {times[^1]:F2} ms | {times.Count(t => t > 16)} | {collections} |");
+            Console.WriteLine($"| {name} | {times.Count} | {times[times.Count / 2]:F2} ms | {times[^1]:F2} ms | {settled:F2} ms | {times.Count(t => t > 16)} | {collections} |");
         }
     }
 }

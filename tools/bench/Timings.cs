@@ -52,7 +52,10 @@ static class Timings
     /// <summary>Run in the process of its own: prints the arithmetic's mean, last.</summary>
     public static void ReportReference() => Console.WriteLine($"{Marker}{Mean(BenchmarkRunner.Run<Reference>(Config).Reports.Single())}");
 
-    /// <summary>The same program again, told to use none of its code compiled ahead, as a plain program has none.</summary>
+    /// <summary>
+    /// The same program again, told to use none of its code compiled ahead, as a plain program has none, and to compile
+    /// each method once, well, as the arithmetic has always been timed.
+    /// </summary>
     static double TimeReference()
     {
         string self = Environment.ProcessPath!;
@@ -61,6 +64,7 @@ static class Timings
             : new ProcessStartInfo(self, [ReferenceOnly]);
         info.RedirectStandardOutput = true;
         info.Environment["DOTNET_ReadyToRun"] = "0";
+        info.Environment["DOTNET_TieredCompilation"] = "0";
         using var process = Process.Start(info)!;
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
