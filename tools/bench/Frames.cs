@@ -20,6 +20,9 @@ static class Frames
             using var window = new Offscreen(Screen.Size);
             var scrolling = new Scrolling();
             scrolling.Open(game, presses);
+
+            // Painted whole once, as the window was when the list opened; then each frame paints what scrolled into view.
+            window.Paint(game.Stage);
             Heaps.GiveBack();
 
             var times = new List<double>();
