@@ -70,8 +70,14 @@ public sealed class App : IApp
     public void Recover(Exception fault)
     {
         // The record may be half changed, so it is dropped rather than saved over the last good one.
-        Log.Fault(fault);
+        bool kept = Log.Fault(fault);
         Reload();
-        Game.Help.GetHelp($"游戏遇到了意外错误，已退回开始菜单\n最近一次存档没有被改动，可以继续游戏\n\n详情记录在\n{Folder.PathOf(Log.FaultFile)}");
+        Game.Help.GetHelp($"游戏遇到了意外错误，已退回开始菜单\n最近一次存档没有被改动，可以继续游戏\n\n{(kept ? "详情记录在\n" : "详情没能写入\n")}{Folder.PathOf(Log.FaultFile)}");
+    }
+
+    /// <summary>Tells, once, what stood where a file was written, and where it went. Play goes on.</summary>
+    public void TellWhatWasInTheWay()
+    {
+        foreach (var found in Folder.TakeInTheWay()) Game.Help.AddNotice(Obstruction.Notice(found));
     }
 }

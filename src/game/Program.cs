@@ -38,6 +38,29 @@ static class Program
         }
     }
 
+    /// <summary>Keeps a second copy out of the data folder. Told apart: another copy, and anything else where the lock belongs.</summary>
+    static IDisposable Claim(DataFolder folder)
+    {
+        try
+        {
+            return folder.Claim();
+        }
+        catch (FolderClaimedException)
+        {
+            throw new StartException($"游戏已经在运行了\nDolvenmir is already running on the data folder {folder.Root}.");
+        }
+        catch (InTheWayException blocked)
+        {
+            throw new StartException(
+                $"存档文件夹里的 {DataFolder.LockName} 是{Obstruction.Of(blocked.Path, blocked.What)}，不是游戏的锁文件，请把它移走再启动游戏\n"
+                + $"{blocked.Path} is {blocked.What}, where the game keeps the lock that keeps a second copy out. Move it away and start again.");
+        }
+        catch (IOException cannot)
+        {
+            throw new StartException($"存档文件夹里的 {DataFolder.LockName} 打不开，请检查它的权限，或者把它删掉再启动游戏\n{cannot.Message}");
+        }
+    }
+
     static void Run(Settings settings, Task<StartMenu> opening, List<Task> building)
     {
         Startup.RequireChineseFont();
@@ -51,11 +74,7 @@ static class Program
             // Told now, and not at the first save, after the player has played for nothing.
             throw new StartException($"存档文件夹无法使用，请检查设置 DataDir\nThe data folder {folder.Root} cannot hold a save: {fault.Message}");
         }
-        if (!folder.TryClaim(out var claim))
-        {
-            throw new StartException($"游戏已经在运行了\nDolvenmir is already running on the data folder {folder.Root}.");
-        }
-        using (claim)
+        using (Claim(folder))
         {
             // The game is put together while the window opens. It touches no part of the window until it runs in it.
             var app = Task.Run(() =>

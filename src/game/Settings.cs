@@ -45,17 +45,14 @@ public sealed record Settings
     static IConfiguration Read(string folder)
     {
         const string file = "appsettings.json";
-        string path = Path.Combine(folder, file);
-
-        // Left to itself, the reader passes over a folder by this name as if there were no file, and waits for good on a pipe.
-        if (SettingsFile.IsNotAFile(path)) throw new StartException($"设置文件无法读取\n'{path}' is not a file.");
         try
         {
             return SettingsFile.Read(folder, file, "DOLVENMIR_");
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"设置文件无法读取\n{fault.Message} {fault.GetBaseException().Message}");
+            string cause = fault.GetBaseException() is var first && first != fault ? $" {first.Message}" : "";
+            throw new StartException($"设置文件无法读取\n{fault.Message}{cause}");
         }
     }
 }

@@ -95,6 +95,23 @@ public class HostileTextTests(ITestOutputHelper output)
         Assert.StartsWith("设置文件无法读取\n", Assert.Throws<StartException>(() => Settings.Load(game.Folder.Root)).Message);
     }
 
+    [Theory]
+    [InlineData("larger than any")]
+    [InlineData(Obstacles.LinkToNothing)]
+    [InlineData(Obstacles.LinkToItself)]
+    public void ASettingsFileLargerThanAnyOrALinkThatLeadsNowhereStopsTheStartWithAMessage(string what)
+    {
+        using var game = new Driver();
+        string path = game.Folder.PathOf("appsettings.json");
+
+        // Sound settings, but for the blanks that make the file larger than any that is read.
+        if (what == "larger than any") File.WriteAllText(path, $"{{ \"Server\": \"\"{new string(' ', Limits.LongestText)} }}");
+        else Obstacles.Make(what, path);
+        string told = Assert.Throws<StartException>(() => Settings.Load(game.Folder.Root)).Message;
+        Assert.StartsWith("设置文件无法读取\n", told);
+        Assert.Contains(path, told);
+    }
+
     [Fact]
     public void TextsFarLongerThanAnyOfTheGamesAreRefusedEachWithItsOwnMessage()
     {

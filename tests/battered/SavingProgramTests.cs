@@ -41,15 +41,37 @@ public class SavingProgramTests(ITestOutputHelper output)
     }
 
     [WindowFact]
-    public void OnAFullDisk()
+    public void APipeWhereItWritesFreezesNothing()
     {
+        foreach (string file in new[] { Save.FileName + ".tmp", Log.DebugFile + ".tmp" })
+        {
+            using var screen = new VirtualScreen();
+            screen.Folder.Write(Save.FileName, OldSave);
+            Obstacles.Make(Obstacles.Pipe, screen.Folder.PathOf(file));
+            var game = screen.OpenGame();
+            screen.Click(Twin(), "继续游戏");
+
+            // After so long away, continuing saves at once. A game that waits on the pipe answers neither this nor the end.
+            Until(() => screen.Folder.Read(Save.FileName) != OldSave, "the save");
+            AssertIsNewSave(screen.Folder.Read(Save.FileName));
+            screen.Terminate(game);
+            Assert.Equal(0, ExitCode(game));
+            Assert.True(Obstacles.Stands(screen.Folder.PathOf(file + ".in-the-way-1")), file);
+        }
+    }
+
+    [WindowFact]
+    public void WithLinksToAFullDiskWhereItWrites()
+    {
+        // The links are moved aside, never written through, and the files are written where they belong.
         using var screen = new VirtualScreen();
         screen.Folder.Write(Save.FileName, OldSave);
-        foreach (string file in new[] { Save.FileName + ".tmp", Log.DebugFile + ".tmp", "device.id.tmp" })
-        {
-            File.CreateSymbolicLink(screen.Folder.PathOf(file), "/dev/full");
-        }
-        AssertItPlaysOnAndCanExport(screen);
+        string[] files = [Save.FileName + ".tmp", Log.DebugFile + ".tmp", "device.id.tmp"];
+        foreach (string file in files) File.CreateSymbolicLink(screen.Folder.PathOf(file), "/dev/full");
+        var saved = AssertItPlaysOnAndCanExport(screen);
+        AssertIsNewSave(saved);
+        Assert.Contains("校验成功", screen.Folder.Read(Log.DebugFile));
+        Assert.All(files[..2], file => Assert.Equal("/dev/full", new FileInfo(screen.Folder.PathOf(file + ".in-the-way-1")).LinkTarget));
     }
 
     [WindowFact]
@@ -62,7 +84,7 @@ public class SavingProgramTests(ITestOutputHelper output)
         try
         {
             foreach (string folder in folders) File.SetUnixFileMode(folder, readOnly);
-            AssertItPlaysOnAndCanExport(screen);
+            Assert.Equal(OldSave, AssertItPlaysOnAndCanExport(screen));
         }
         finally
         {
@@ -70,7 +92,8 @@ public class SavingProgramTests(ITestOutputHelper output)
         }
     }
 
-    static void AssertItPlaysOnAndCanExport(VirtualScreen screen)
+    /// <summary>Answers the save that the game left.</summary>
+    static string AssertItPlaysOnAndCanExport(VirtualScreen screen)
     {
         var game = screen.OpenGame();
         var twin = Twin();
@@ -83,7 +106,7 @@ public class SavingProgramTests(ITestOutputHelper output)
 
         screen.Terminate(game);
         Assert.Equal(0, ExitCode(game));
-        Assert.Equal(OldSave, screen.Folder.Read(Save.FileName));
+        return screen.Folder.Read(Save.FileName);
     }
 
     static FileSystemWatcher KillOnceItWrites(Process game, string folder, TimeSpan delay)

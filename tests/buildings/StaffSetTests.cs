@@ -126,8 +126,7 @@ public class StaffSetTests
     {
         var game = InTheForest();
         game.Folder.Write(PresetFile, "Build2,9,9,9|");
-        if (!unreadable) Directory.CreateDirectory(game.Folder.PathOf(PresetFile + ".tmp"));
-        using (unreadable ? File.Open(game.Folder.PathOf(PresetFile), FileMode.Open, FileAccess.Read, FileShare.None) : null)
+        using (unreadable ? File.Open(game.Folder.PathOf(PresetFile), FileMode.Open, FileAccess.Read, FileShare.None) : Obstacles.SaveFolderBlocked(game.Folder))
         {
             game.Press("导入", "预设1/存为预设");
         }

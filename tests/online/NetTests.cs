@@ -189,12 +189,14 @@ public sealed class NetTests : IDisposable
     [Fact]
     public void AReplyIsLoggedOnOneShortLine()
     {
-        const string forged = "\n2026-01-01T12:00:00 校验成功\r\n";
+        // Line breaks of every kind, and what a terminal that shows the log would take for its own orders.
+        const string forged = "\n2026-01-01T12:00:00 校验成功\r\n\v\u0085\u2028\u001b[2J\a\0\u007f\u009b";
         server.Answers["loginmk2.php"] = (200, "名字已被占用" + forged + new string('长', 1_300_000));
         var game = Continue();
         LogIn(game, "魔王");
         string log = game.Folder.Read(Log.DebugFile);
-        Assert.Contains("名字已被占用\\n2026-01-01T12:00:00 校验成功\\n长长", log);
+        Assert.Contains("名字已被占用\\n2026-01-01T12:00:00 校验成功\\n\\u000B\\n\\n\\u001B[2J\\u0007\\u0000\\u007F\\u009B长长", log);
+        Assert.All(log.Split('\n'), line => Assert.DoesNotContain(line, char.IsControl));
         Assert.InRange(log.Length, 0, 2000);
     }
 

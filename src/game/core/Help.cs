@@ -19,6 +19,13 @@ public sealed class Help : Manager
         View.Show(title: "", helpText);
     }
 
+    /// <summary>Adds a notice under the message that is up, so that neither hides the other, or shows it alone.</summary>
+    public void AddNotice(string notice)
+    {
+        if (View.helpPanel.Shown && View.helpPanelTxt.Text != "") View.helpPanelTxt.Text += "\n\n" + notice;
+        else GetHelp(notice);
+    }
+
     /// <summary>Sets the second line of the message that is up.</summary>
     public void GetHelp2(string helpText) => View.ShowSecondLine(helpText);
 

@@ -134,6 +134,10 @@ public sealed partial class Main
         {
             drawing--;
         }
+
+        // Told as soon as the press or the frame that met it is over, under whatever that shows; a game that is still
+        // being put together, or that a reload has just replaced, leaves it to the game in the window.
+        if (App.Game == Game) App.TellWhatWasInTheWay();
     }
 
     /// <summary>Something has been noted for the next draw.</summary>

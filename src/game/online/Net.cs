@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Dolvenmir.Online;
 
 /// <summary>What the game asks of its web server. This file holds the announcement, and what all requests share.</summary>
@@ -85,7 +87,20 @@ public sealed partial class Net : Manager
     {
         // The device identifier is the only proof of a login, and a server may echo it.
         if (ANDROID_ID != "") line = line.Replace(ANDROID_ID, "…", StringComparison.OrdinalIgnoreCase);
-        line = line.ReplaceLineEndings("\\n");
+        line = Escaped(line.ReplaceLineEndings("\\n"));
         App.Log.Debug(line.Length <= LongestLogLine ? line : $"{line[..LongestLogLine]}…（共 {line.Length} 字）");
+    }
+
+    /// <summary>Writes the control characters that are left, which a terminal may take for orders, as escapes.</summary>
+    static string Escaped(string line)
+    {
+        if (!line.Any(char.IsControl)) return line;
+        var escaped = new StringBuilder(line.Length + 16);
+        foreach (char c in line)
+        {
+            if (char.IsControl(c)) escaped.Append($"\\u{(int)c:X4}");
+            else escaped.Append(c);
+        }
+        return escaped.ToString();
     }
 }

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 using SDL;
 using static SDL.SDL3;
 
@@ -7,10 +9,23 @@ namespace Dolvenmir.Platform.Services;
 /// <summary>A file longer than <see cref="Limits.LongestText"/> bytes, which is not read.</summary>
 public sealed class FileTooLargeException(string path) : IOException($"'{path}' is larger than {Limits.LongestText} bytes.");
 
-/// <summary>The folder of the player's files. Names are relative to it. Whatever fails throws an <see cref="IOException"/>.</summary>
+/// <summary>
+/// The folder of the player's files. Names are relative to it. Whatever fails throws an <see cref="IOException"/>.
+/// Every file is written through a temporary file made new, or appended to where it is a regular file of the folder's
+/// own: a link there would have the program write wherever it points, and a pipe would hold it up until something reads.
+/// What stands in the way is moved aside, and told through <see cref="TakeInTheWay"/>.
+/// </summary>
 public sealed unsafe class DataFolder(string root)
 {
+    public const string LockName = "running.lock";
+
     static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    // Windows keeps a file that is open without this share from being deleted or replaced; elsewhere a lock does.
+    static readonly FileShare Shared = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.ReadWrite;
+
+    readonly ConcurrentQueue<InTheWay> inTheWay = new();
+    readonly ConcurrentDictionary<string, bool> toldStuck = new();
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
@@ -18,11 +33,39 @@ public sealed unsafe class DataFolder(string root)
 
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
-    /// <summary>Whether a path names something that is neither a file nor a folder: a pipe, a device or a socket.</summary>
-    public static bool IsSpecial(string path)
+    public Entry EntryOf(string name) => EntryAt(PathOf(name));
+
+    /// <summary>What stands at a path. A link is not followed to find whether it is one, and followed to find what it leads to.</summary>
+    public static Entry EntryAt(string path)
     {
+        string? target = null;
+        try
+        {
+            target = new FileInfo(path).LinkTarget;
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            // Then it is no link that can be read.
+        }
         SDL_PathInfo info;
-        return SDL_GetPathInfo(path, &info) && info.type == SDL_PathType.SDL_PATHTYPE_OTHER;
+        var kind = !SDL_GetPathInfo(path, &info) ? EntryKind.None : info.type switch
+        {
+            SDL_PathType.SDL_PATHTYPE_FILE => EntryKind.File,
+            SDL_PathType.SDL_PATHTYPE_DIRECTORY => EntryKind.Folder,
+            _ => EntryKind.Special,
+        };
+        return new(kind, target);
+    }
+
+    /// <summary>Whether a path names something that is neither a file nor a folder: a pipe, a device or a socket.</summary>
+    public static bool IsSpecial(string path) => EntryAt(path).Kind == EntryKind.Special;
+
+    /// <summary>What has been found in the way of a write since last asked, each thing once.</summary>
+    public List<InTheWay> TakeInTheWay()
+    {
+        var found = new List<InTheWay>();
+        while (inTheWay.TryDequeue(out var one)) found.Add(one);
+        return found;
     }
 
     /// <summary>The text of a file, which must be no larger than <see cref="Limits.LongestText"/>.</summary>
@@ -49,22 +92,46 @@ public sealed unsafe class DataFolder(string root)
     /// <summary>Whatever happens meanwhile, the file is afterwards wholly the old one or wholly the new one.</summary>
     public void Write(string name, string text) => Attempt(() =>
     {
-        string path = Prepare(name), temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        string path = Prepare(name), temporary = name + ".tmp";
+        var file = CreateNew(temporary);
+        try
         {
-            file.Write(Utf8.GetBytes(text));
-            file.Flush(flushToDisk: true);
+            using (file)
+            {
+                file.Write(Utf8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+
+            // A rename puts a file in the place of another or of a link, never of a folder; and a pipe or the like in the
+            // file's place is the player's to see.
+            if (EntryOf(name) is { Exists: true, Kind: not EntryKind.File } standing) MoveAside(name, standing);
+            File.Move(PathOf(temporary), path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch
+        {
+            File.Delete(PathOf(temporary));
+            throw;
+        }
     });
 
-    public void Append(string name, string text) => Attempt(() => File.AppendAllText(Prepare(name), text, Utf8));
+    public void Append(string name, string text) => Attempt(() =>
+    {
+        Prepare(name);
+        using var file = OpenToAppend(name);
+        file.Seek(0, SeekOrigin.End);
+        file.Write(Utf8.GetBytes(text));
+    });
 
     /// <summary>Renames a file to a name that nothing has yet, and answers that name.</summary>
     public string SetAside(string name, string reason)
     {
-        string free = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.{reason}-{n}").First(candidate => !Exists(candidate));
-        Attempt(() => File.Move(PathOf(name), PathOf(free)));
+        string free = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.{reason}-{n}").First(candidate => !EntryOf(candidate).Exists);
+        Attempt(() =>
+        {
+            // Neither renaming follows a link: the link itself is moved.
+            if (EntryOf(name) is { Kind: EntryKind.Folder, IsLink: false }) Directory.Move(PathOf(name), PathOf(free));
+            else File.Move(PathOf(name), PathOf(free));
+        });
         return free;
     }
 
@@ -83,28 +150,115 @@ public sealed unsafe class DataFolder(string root)
         }
     });
 
-    /// <summary>Keeps other processes out of the folder until the claim is disposed. False when another one is in.</summary>
-    public bool TryClaim(out IDisposable? claim)
+    /// <summary>
+    /// Keeps other processes of this program out of the folder until the claim is disposed. The system holds the claim,
+    /// so that it ends with the process however that ends, and it holds the folder itself too: a lock file that is deleted
+    /// must not let a second one in.
+    /// </summary>
+    /// <exception cref="FolderClaimedException">Another one holds it.</exception>
+    /// <exception cref="InTheWayException">Something other than the lock file stands at its name.</exception>
+    /// <exception cref="IOException">The lock file cannot be opened.</exception>
+    public IDisposable Claim()
     {
-        claim = null;
-        const string name = "running.lock";
+        var folder = FolderLock.Take(Root);
         try
         {
-            if (!Exists(name)) Append(name, "");
+            var file = OpenLockFile();
+            if (file != null && !FolderLock.Hold(file.SafeFileHandle))
+            {
+                file.Dispose();
+                throw new FolderClaimedException(Root);
+            }
+            return new Held(file, folder);
         }
-        catch (IOException)
+        catch
         {
-            // Where nothing can be written there is no save to fight over.
-            if (!Exists(name)) return true;
+            folder?.Dispose();
+            throw;
         }
+    }
+
+    /// <summary>The lock file, opened without ever waiting; null where there is none and none can be made.</summary>
+    FileStream? OpenLockFile()
+    {
+        string path = PathOf(LockName);
+        for (int attempt = 0; ; attempt++)
+        {
+            var entry = EntryAt(path);
+            try
+            {
+                if (!entry.Exists) return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FolderLock.Share);
+                if (!entry.IsPlainFile) throw new InTheWayException(path, entry);
+
+                // Open to read as well as to write: that never waits, not even on a pipe that takes the file's place meanwhile.
+                var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FolderLock.Share);
+                if (file.CanSeek) return file;
+                file.Dispose();
+                throw new InTheWayException(path, new(EntryKind.Special));
+            }
+            catch (IOException shared) when (FolderLock.IsHeldElsewhere(shared))
+            {
+                throw new FolderClaimedException(Root);
+            }
+            catch (IOException) when (!entry.Exists && attempt == 0 && EntryAt(path).Exists)
+            {
+                // Another process made it meanwhile: it is looked at again.
+            }
+            catch (Exception cannot) when (!entry.Exists && cannot is IOException or UnauthorizedAccessException)
+            {
+                // Where nothing can be written there is no save to fight over.
+                return null;
+            }
+            catch (UnauthorizedAccessException denied)
+            {
+                throw new IOException($"'{path}' cannot be opened: {denied.Message}", denied);
+            }
+        }
+    }
+
+    /// <summary>A new file of this name. A file of the folder's own, left by a write that was cut short, is replaced; anything else is moved aside.</summary>
+    FileStream CreateNew(string name)
+    {
         try
         {
-            claim = Attempt(() => new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.None));
-            return true;
+            return new FileStream(PathOf(name), FileMode.CreateNew, FileAccess.Write, Shared);
         }
-        catch (IOException)
+        catch (IOException) when (EntryOf(name) is { Exists: true } standing)
         {
-            return false;
+            if (standing.IsPlainFile) File.Delete(PathOf(name));
+            else MoveAside(name, standing);
+            return new FileStream(PathOf(name), FileMode.CreateNew, FileAccess.Write, Shared);
+        }
+    }
+
+    FileStream OpenToAppend(string name)
+    {
+        var standing = EntryOf(name);
+        if (!standing.Exists) return CreateNew(name);
+        if (!standing.IsPlainFile)
+        {
+            MoveAside(name, standing);
+            return CreateNew(name);
+        }
+
+        // Open to read as well: that never waits, not even on a pipe that takes the file's place after the look above.
+        var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.ReadWrite, Shared);
+        if (file.CanSeek) return file;
+        file.Dispose();
+        throw new IOException($"'{PathOf(name)}' is not a regular file.");
+    }
+
+    void MoveAside(string name, Entry standing)
+    {
+        string path = PathOf(name);
+        try
+        {
+            inTheWay.Enqueue(new(path, standing, PathOf(SetAside(name, "in-the-way"))));
+        }
+        catch (IOException stuck)
+        {
+            if (toldStuck.TryAdd(path, true)) inTheWay.Enqueue(new(path, standing, null, stuck.Message));
+            throw new IOException($"'{path}' is {standing}, in the way, and cannot be moved: {stuck.Message}", stuck);
         }
     }
 
@@ -130,6 +284,15 @@ public sealed unsafe class DataFolder(string root)
         catch (UnauthorizedAccessException denied)
         {
             throw new IOException(denied.Message, denied);
+        }
+    }
+
+    sealed class Held(FileStream? file, SafeFileHandle? folder) : IDisposable
+    {
+        public void Dispose()
+        {
+            file?.Dispose();
+            folder?.Dispose();
         }
     }
 }

@@ -14,19 +14,22 @@ public sealed class Log(DataFolder folder, WallClock clock)
         begun = true;
     });
 
-    public void Fault(Exception fault) => Try(() => folder.Append(FaultFile, Stamped(fault.ToString())));
+    /// <summary>Keeps a fault, and answers whether it is kept.</summary>
+    public bool Fault(Exception fault) => Try(() => folder.Append(FaultFile, Stamped(fault.ToString())));
 
     string Stamped(string line) => $"{clock.LocalNow:s} {line}\n";
 
-    static void Try(Action write)
+    static bool Try(Action write)
     {
         try
         {
             write();
+            return true;
         }
         catch (IOException)
         {
             // A log that cannot be written must not stop the program.
+            return false;
         }
     }
 }

@@ -214,6 +214,41 @@ public class SaveTests
         Assert.Equal(game.Clipboard.Text, game.Game.Save.View.SaveTxt.Text);
     }
 
+    [Fact]
+    public void LinksAtTheTemporaryNamesAreSetAsideToldAndNeverWrittenThrough()
+    {
+        var game = Saving();
+        string[] temporaries = [game.Folder.PathOf(Save.FileName + ".tmp"), game.Folder.PathOf(Log.DebugFile + ".tmp")];
+        foreach (string path in temporaries) Obstacles.Make(Obstacles.LinkElsewhere, path);
+        game.Restart();
+        game.Press("继续游戏");
+        game.Wait(6);
+
+        Assert.Equal(Obstacles.ElsewhereText, File.ReadAllText(Obstacles.Elsewhere));
+        Assert.True(game.Game.Save.LoadGame());
+        Assert.Contains("校验成功", game.Folder.Read(Log.DebugFile));
+        Assert.All(temporaries, path => Assert.Contains(path, game.Message));
+        Assert.All(temporaries, path => Assert.Equal(Obstacles.Elsewhere, new FileInfo(path + ".in-the-way-1").LinkTarget));
+    }
+
+    [Theory]
+    [InlineData(Obstacles.Pipe)]
+    [InlineData(Obstacles.LinkElsewhere)]
+    public async Task WhatStandsWhereFaultsAreLoggedNeitherHoldsUpTheRecoveryNorIsWrittenThrough(string obstacle)
+    {
+        // Nothing from outside makes the real program fail unforeseen, so the fault is handed to it here.
+        var game = Saving();
+        string path = game.Folder.PathOf(Log.FaultFile);
+        Obstacles.Make(obstacle, path);
+        await Obstacles.Promptly(() => game.App.Recover(new InvalidOperationException("half done")), path);
+        game.Wait(0.1);
+
+        Assert.Contains("意外错误", game.Message);
+        Assert.Contains(path, game.Message);
+        Assert.Contains("half done", game.Folder.Read(Log.FaultFile));
+        Assert.Equal(Obstacles.ElsewhereText, File.ReadAllText(Obstacles.Elsewhere));
+    }
+
     [DllImport("libc", SetLastError = true)]
     static extern int mkfifo(string path, uint mode);
 
@@ -231,7 +266,7 @@ public class SaveTests
     {
         var game = Saving();
         string old = game.Folder.Read(Save.FileName);
-        Directory.CreateDirectory(game.Folder.PathOf(Save.FileName + ".tmp"));
+        var blocked = Obstacles.SaveFolderBlocked(game.Folder);
         game.Wait(5);
         Assert.Contains("存档写入失败", game.Message);
         game.Dismiss();
@@ -242,6 +277,7 @@ public class SaveTests
         var running = game.Game;
         Import(game, old);
         Assert.Contains("存档写入失败", game.Message);
+        blocked.Dispose();
         Assert.Equal((running, old), (game.Game, game.Folder.Read(Save.FileName)));
     }
 

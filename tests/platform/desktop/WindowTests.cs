@@ -1,9 +1,12 @@
+using System.Runtime.Versioning;
 using static Dolvenmir.Driving.VirtualScreen;
 
 namespace Dolvenmir.Tests.Platform;
 
 public sealed class WindowTests : IDisposable
 {
+    const string LockFile = "running.lock";
+
     static readonly string SaveKey = new Settings().SaveKey;
 
     readonly VirtualScreen screen = new();
@@ -55,6 +58,92 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, ExitCode(game));
         Assert.NotEqual(old, screen.Folder.Read(Save.FileName));
         Assert.NotNull(SaveText.Unseal(screen.Folder.Read(Save.FileName), SaveKey));
+    }
+
+    [WindowFact]
+    public void WithItsLockFileDeletedTheGameStillKeepsASecondCopyOut()
+    {
+        var game = screen.OpenGame();
+        File.Delete(screen.Folder.PathOf(LockFile));
+        var second = screen.StartGame();
+        screen.Keys(screen.AwaitMessage(second), "Return");
+        Assert.Equal(1, ExitCode(second));
+        Assert.Contains("already running", second.StandardError.ReadToEnd());
+        screen.CloseWindow();
+        Assert.Equal(0, ExitCode(game));
+    }
+
+    [WindowFact]
+    [SupportedOSPlatform("linux")]
+    public void WhatStandsWhereTheLockBelongsIsToldAsWhatItIsWithItsPath()
+    {
+        string path = screen.Folder.PathOf(LockFile);
+        foreach (string obstacle in Obstacles.Kinds)
+        {
+            Obstacles.Make(obstacle, path);
+            AssertToldByPath(screen, path);
+            if (Directory.Exists(path) && new FileInfo(path).LinkTarget == null) Directory.Delete(path);
+            else File.Delete(path);
+        }
+
+        // A file that the player cannot open.
+        using var strict = new VirtualScreen { ObeysFileModes = true };
+        path = strict.Folder.PathOf(LockFile);
+        File.WriteAllText(path, "");
+        File.SetUnixFileMode(path, UnixFileMode.None);
+        AssertToldByPath(strict, path);
+
+        static void AssertToldByPath(VirtualScreen screen, string path)
+        {
+            var game = screen.StartGame();
+            screen.Keys(screen.AwaitMessage(game), "Return");
+            Assert.Equal(1, ExitCode(game));
+            string told = game.StandardError.ReadToEnd();
+            Assert.Contains(path, told);
+            Assert.DoesNotContain("already running", told);
+        }
+    }
+
+    [WindowFact]
+    public void ASaveThatIsAFolderOrALinkToNothingLeavesAWayToANewGame()
+    {
+        string path = screen.Folder.PathOf(Save.FileName);
+        foreach (string obstacle in new[] { Obstacles.Folder, Obstacles.LinkToNothing, Obstacles.LinkToItself })
+        {
+            using var twin = new Driver();
+            Obstacles.Make(obstacle, twin.Folder.PathOf(Save.FileName));
+            twin.Restart();
+            Obstacles.Make(obstacle, path);
+            int blank = screen.Picture;
+            var game = screen.OpenGame();
+            Until(() => screen.Picture != blank, "the start menu");
+            int menu = screen.Picture;
+
+            screen.Click(twin, "继续游戏");
+            Assert.Contains(twin.Folder.PathOf(Save.FileName), twin.Message);
+            Assert.DoesNotContain("denied", twin.Message);
+            Until(() => screen.Picture != menu, "the message");
+            int told = screen.Picture;
+
+            // The message names a path of its own folder, so that its cross need not stand where the twin's does.
+            screen.Keys("Escape");
+            twin.Escape();
+            Until(() => screen.Picture != told, "the start menu again");
+            menu = screen.Picture;
+            screen.Click(twin, "新游戏");
+            Until(() => screen.Picture != menu, "the game");
+            screen.Click(twin, "设置", "存档管理", "导出");
+            Until(() => SaveText.Unseal(screen.Clipboard, SaveKey) != null, "the export");
+            screen.Click(twin, "消息/关闭", "导入", "存档文本");
+            screen.Keys("ctrl+v");
+            screen.Click(twin, "导入存档/导入");
+            Until(() => IsSave(path), "the imported save");
+            Assert.True(Obstacles.Stands(path + ".in-the-way-1"), obstacle);
+
+            screen.CloseWindow();
+            Assert.Equal(0, ExitCode(game));
+            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        }
     }
 
     [WindowFact]
@@ -123,6 +212,18 @@ public sealed class WindowTests : IDisposable
             close?.Invoke(screen.AwaitMessage(game));
             Assert.Equal(1, ExitCode(game));
             Assert.Contains("cannot hold a save", game.StandardError.ReadToEnd());
+        }
+    }
+
+    static bool IsSave(string path)
+    {
+        try
+        {
+            return SaveText.Unseal(File.ReadAllText(path), SaveKey) != null;
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

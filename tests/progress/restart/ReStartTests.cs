@@ -48,9 +48,8 @@ public class ReStartTests
     {
         using var game = OpenMenu();
         game.Press("魔王的野望/LvUp");
-        Directory.CreateDirectory(game.Folder.PathOf(Save.FileName + ".tmp"));
         string before = SaveText.Json(game.Record);
-        Reset(game);
+        using (Obstacles.SaveFolderBlocked(game.Folder)) Reset(game);
         Assert.StartsWith("存档写入失败", game.Message);
         Assert.Equal(before, SaveText.Json(game.Record));
         Assert.False(game.App.GameReLoad);

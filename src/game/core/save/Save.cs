@@ -27,14 +27,14 @@ public sealed partial class Save : Manager
 
     public bool SaveExists() => App.Folder.Exists(FileName);
 
-    /// <summary>A pipe or a device in the save's place holds no game, and a new game's first save takes its place.</summary>
+    /// <summary>A folder, a pipe or a link to nothing in the save's place holds no game, and a new game's first save moves it aside.</summary>
     public void SaveCheck() => Offer(Main.StartMenu, App.Folder);
 
     /// <summary>Offers on a start menu what the save in a data folder allows.</summary>
     public static void Offer(StartMenu menu, DataFolder folder)
     {
-        bool exists = folder.Exists(FileName);
-        menu.Offer(canContinue: exists, canBegin: !exists || DataFolder.IsSpecial(folder.PathOf(FileName)));
+        var save = folder.EntryOf(FileName);
+        menu.Offer(canContinue: save.Exists, canBegin: save.Kind != EntryKind.File);
     }
 
     /// <summary>Writes the running game and answers whether it did. Every failure is told: each is progress that may be lost.</summary>
@@ -64,6 +64,12 @@ public sealed partial class Save : Manager
         if (!SaveExists())
         {
             App.Log.Debug("存档不存在");
+            return false;
+        }
+        if (App.Folder.EntryOf(FileName) is { Kind: not EntryKind.File } standing)
+        {
+            string path = App.Folder.PathOf(FileName);
+            Help.GetHelp($"无法读取存档，文件没有被改动\n{path}\n是{Obstruction.Of(path, standing)}，不是存档文件\n可以开始新游戏或导入存档，第一次存档时会把它改名保留");
             return false;
         }
         try
