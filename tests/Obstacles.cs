@@ -14,16 +14,18 @@ public static class Obstacles
     public static readonly TheoryData<string> All = new(Kinds);
 
     /// <summary>The file that a link points to, outside every data folder, with what it must still hold afterwards.</summary>
+    public const string ElsewhereText = "the player's own notes";
+
+    // Written once: the tests that look at it run side by side.
     public static readonly string Elsewhere = Path.Combine(Directory.CreateTempSubdirectory("dolvenmir-elsewhere-").FullName, "notes.txt");
 
-    public const string ElsewhereText = "the player's own notes";
+    static Obstacles() => File.WriteAllText(Elsewhere, ElsewhereText);
 
     static readonly System.Collections.Concurrent.ConcurrentBag<System.Net.Sockets.Socket> Sockets = [];
 
     public static void Make(string obstacle, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(Elsewhere, ElsewhereText);
         switch (obstacle)
         {
             case Pipe:

@@ -29,7 +29,7 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>How the game is started.</summary>
     public string[] Command { get; init; } = ["dotnet", typeof(App).Assembly.Location];
 
-    /// <summary>The game cannot write where the file modes forbid it, even when root runs the tests.</summary>
+    /// <summary>The game can neither read nor write where the file modes forbid it, even when root runs the tests.</summary>
     public bool ObeysFileModes { get; init; }
 
     public string Clipboard => Output("xclip", "-selection", "clipboard", "-o");
@@ -66,7 +66,7 @@ public sealed class VirtualScreen : IDisposable
         string[] command = Command;
         if (ObeysFileModes && Environment.IsPrivilegedProcess)
         {
-            command = ["setpriv", "--bounding-set=-dac_override", "--inh-caps=-all", .. command];
+            command = ["setpriv", "--bounding-set=-dac_override,-dac_read_search", "--inh-caps=-all", .. command];
         }
         return Start(command[0], command[1..], [("DOLVENMIR_DataDir", Folder.Root), .. environment]);
     }

@@ -191,7 +191,8 @@ public sealed unsafe class DataFolder(string root)
                 if (!entry.IsPlainFile) throw new InTheWayException(path, entry);
 
                 // Open to read as well as to write: that never waits, not even on a pipe that takes the file's place meanwhile.
-                var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FolderLock.Share);
+                // A file that may only be read, as on a disc, is opened to read, which holds a lock all the same.
+                var file = WritableOrNot(path);
                 if (file.CanSeek) return file;
                 file.Dispose();
                 throw new InTheWayException(path, new(EntryKind.Special));
@@ -213,6 +214,18 @@ public sealed unsafe class DataFolder(string root)
             {
                 throw new IOException($"'{path}' cannot be opened: {denied.Message}", denied);
             }
+        }
+    }
+
+    static FileStream WritableOrNot(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FolderLock.Share);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FolderLock.Share);
         }
     }
 
