@@ -60,9 +60,10 @@ public sealed unsafe class DataFolder(string root)
     /// <summary>Whether a path names something that is neither a file nor a folder: a pipe, a device or a socket.</summary>
     public static bool IsSpecial(string path) => EntryAt(path).Kind == EntryKind.Special;
 
-    /// <summary>What has been found in the way of a write since last asked, each thing once.</summary>
-    public List<InTheWay> TakeInTheWay()
+    /// <summary>What has been found in the way of a write since last asked, each thing once. Asked every frame, it costs nothing while there is nothing.</summary>
+    public IReadOnlyList<InTheWay> TakeInTheWay()
     {
+        if (inTheWay.IsEmpty) return [];
         var found = new List<InTheWay>();
         while (inTheWay.TryDequeue(out var one)) found.Add(one);
         return found;
