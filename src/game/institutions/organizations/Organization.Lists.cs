@@ -57,7 +57,11 @@ public sealed partial class Organization
             if (!institution.IsUnlocked(Data) || (!automatic && !seen)) continue;
             // The row shows the price that the refresh found, and whether it could be paid, even when it has just been paid.
             var standing = Standing(institution);
-            if (automatic) AutoLvUp(institution);
+            if (automatic)
+            {
+                if (institution.Source.Org is { } org) OrgAutoLvUp(org);
+                else NgoAutoLvUp(institution.Source.Ngo!.Value);
+            }
             if (seen) Note(institution, standing);
         }
         if (listing == Listing.组织)

@@ -51,6 +51,10 @@ public sealed partial class Organization : Manager
         Main.刷新显示();
     });
 
+    void OrgAutoLvUp(Org org) => AutoLvUp(InstitutionCatalogue.Of(org));
+
+    void NgoAutoLvUp(Ngo ngo) => AutoLvUp(InstitutionCatalogue.Of(ngo));
+
     /// <summary>The stats are only marked stale, so that a long catch-up rebuilds them once a batch.</summary>
     void AutoLvUp(Institution institution)
     {
