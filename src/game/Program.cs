@@ -6,10 +6,11 @@ static class Program
     {
         // The first picture is made ready while the program looks at its settings and opens its window.
         var opening = Task.Run(() => StartMenu.Opening(Window.Clipboard));
-        var building = new List<Task> { opening };
+        var reading = Task.Run(() => Settings.Load());
+        var building = new List<Task> { opening, reading };
         try
         {
-            Run(Settings.Load(), opening, building);
+            Run(reading, opening, building);
             return 0;
         }
         catch (StartException cannot)
@@ -61,9 +62,20 @@ static class Program
         }
     }
 
-    static void Run(Settings settings, Task<StartMenu> opening, List<Task> building)
+    static void Run(Task<Settings> reading, Task<StartMenu> opening, List<Task> building)
     {
-        Startup.RequireChineseFont();
+        // The fonts are looked at while the settings are read; a fault in the settings is told first.
+        StartException? noFont = null;
+        try
+        {
+            Startup.RequireChineseFont();
+        }
+        catch (StartException missing)
+        {
+            noFont = missing;
+        }
+        var settings = reading.GetAwaiter().GetResult();
+        if (noFont != null) throw noFont;
         var folder = new DataFolder(settings.DataDir != "" ? settings.DataDir : Startup.UserFolder("Dolvenmir"));
         try
         {

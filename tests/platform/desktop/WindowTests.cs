@@ -174,6 +174,11 @@ public sealed class WindowTests : IDisposable
             Assert.Equal(1, ExitCode(game));
             Assert.Contains(complaint, game.StandardError.ReadToEnd());
         }
+
+        // A setting that cannot be read is told before what the machine lacks.
+        var both = screen.StartGame(noDisplay, noFonts, ("DOLVENMIR_DataDir__inner", "a text"));
+        Assert.Equal(1, ExitCode(both));
+        Assert.StartsWith("设置文件无法读取\n", both.StandardError.ReadToEnd());
     }
 
     [WindowFact]
