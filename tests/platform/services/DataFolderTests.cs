@@ -71,7 +71,26 @@ public sealed class DataFolderTests : IDisposable
         File.Delete(folder.PathOf(DataFolder.LockName));
         Assert.Throws<FolderClaimedException>(again.Claim);
         claim.Dispose();
-        again.Claim().Dispose();
+        ClaimOnceLetGo(again).Dispose();
+    }
+
+    /// <summary>
+    /// Other tests start processes meanwhile, and a child forked while a claim was open shares its locks until it runs its
+    /// program, which closes them: a claim just let go may be held for that moment longer.
+    /// </summary>
+    static IDisposable ClaimOnceLetGo(DataFolder folder)
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            try
+            {
+                return folder.Claim();
+            }
+            catch (FolderClaimedException) when (attempt < 100)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     [Theory]
