@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds the game as it is published, compiled ahead for this machine, and opens it.
+# Builds the game as it is published, compiled ahead to native code for this machine, and opens it.
 # The build is skipped while nothing that goes into it has changed since the last one.
 set -euo pipefail
 here=$(cd "$(dirname "$0")" && pwd)
@@ -26,8 +26,8 @@ if [ -z "$source_now" ] || [ ! -x "$out/Dolvenmir" ] || [ "$built_from" != "$sou
     echo "Building the game for this machine; the first build takes about a minute." >&2
   fi
   rm -f "$out/.source"
-  built=$(dotnet publish "$here/src/game" -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true \
-    -o "$out" 2>&1) || { echo "$built" >&2; exit 1; }
+  built=$(dotnet publish "$here/src/game" -c Release --use-current-runtime -p:PublishAot=true -o "$out" 2>&1) ||
+    { echo "$built" >&2; exit 1; }
   [ -z "$source_now" ] || echo "$source_now" >"$out/.source"
 fi
 exec "$out/Dolvenmir"

@@ -41,7 +41,8 @@ need() {
   fi
 }
 
-GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2)
+# What the game needs to run, and to be built as native code: a C compiler links it.
+GAME_PACKAGES=(fonts-noto-cjk libfontconfig1 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 gcc libc6-dev)
 # What the tests run in the real window: a virtual screen, a window manager, and the tools that press, read and size it.
 TEST_PACKAGES=(xvfb openbox xdotool xclip x11-utils)
 

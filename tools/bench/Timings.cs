@@ -7,7 +7,7 @@ using BenchmarkDotNet.Filters;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
-using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using BenchmarkDotNet.Toolchains.InProcess.NoEmit;
 
 namespace Dolvenmir.Bench;
 
@@ -20,8 +20,9 @@ static class Timings
 {
     public const string ReferenceOnly = "arithmetic";
     const string Marker = "reference-ns ";
+    const string JustInTime = "jit";
 
-    static readonly IConfig Config = DefaultConfig.Instance.AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance));
+    static readonly IConfig Config = DefaultConfig.Instance.AddJob(Job.Default.WithToolchain(InProcessNoEmitToolchain.Instance));
 
     /// <param name="args">Nothing, or --filter and patterns of benchmark names, as BenchmarkDotNet takes them.</param>
     public static void Report(string[] args)
@@ -53,15 +54,16 @@ static class Timings
     public static void ReportReference() => Console.WriteLine($"{Marker}{Mean(BenchmarkRunner.Run<Reference>(Config).Reports.Single())}");
 
     /// <summary>
-    /// The same program again, told to use none of its code compiled ahead, as a plain program has none, and to compile
-    /// each method once, well, as the arithmetic has always been timed.
+    /// The same program again, in its form compiled just in time, as a plain program is, told to use no code compiled ahead
+    /// and to compile each method once, well, as the arithmetic has always been timed. Published, the bench is native code
+    /// and carries that form in a folder beside it; run from its build, it is that form already.
     /// </summary>
     static double TimeReference()
     {
         string self = Environment.ProcessPath!;
         var info = Path.GetFileNameWithoutExtension(self) == "dotnet"
             ? new ProcessStartInfo(self, [typeof(Reference).Assembly.Location, ReferenceOnly])
-            : new ProcessStartInfo(self, [ReferenceOnly]);
+            : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, JustInTime, "Dolvenmir.Bench.dll"), ReferenceOnly]);
         info.RedirectStandardOutput = true;
         info.Environment["DOTNET_ReadyToRun"] = "0";
         info.Environment["DOTNET_TieredCompilation"] = "0";
