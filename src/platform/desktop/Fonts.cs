@@ -3,8 +3,11 @@ using SkiaSharp;
 
 namespace Dolvenmir.Platform.Desktop;
 
-/// <summary>A character in the face that has it. The advance is for a font size of 1.</summary>
-readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
+/// <summary>
+/// A character in the face that has it. The advance, and the box its ink lies in about the point on the baseline where it
+/// starts (up is negative), are for a font size of 1.
+/// </summary>
+sealed record Glyph(SKTypeface Face, ushort Id, float Advance, SKRect Ink);
 
 /// <summary>The system's Simplified Chinese face, with other faces standing in character by character.</summary>
 public static class Fonts
@@ -16,23 +19,30 @@ public static class Fonts
 
     static readonly Lazy<SKTypeface?> Regular = new(() => ReadAsNeeded(Match('汉', bold: false)));
     static readonly Lazy<SKTypeface?> Bold = new(() => ReadAsNeeded(Match('汉', bold: true)));
-    static readonly ConcurrentDictionary<(int Code, bool Bold), Glyph> Glyphs = [];
-    static readonly ConcurrentDictionary<SKTypeface, SKRect> Reaches = [];
+    // Every letter laid out, measured and drawn is looked up here, several times a frame: the characters of the first plane
+    // in pages of 256 that are read without a lock, the rest in a dictionary.
+    const int PageBits = 8, PageSize = 1 << PageBits;
+    static readonly Glyph?[]?[][] Pages = [new Glyph?[]?[0x10000 >> PageBits], new Glyph?[]?[0x10000 >> PageBits]];
+    static readonly ConcurrentDictionary<(int Code, bool Bold), Glyph> Beyond = [];
 
     public static bool HasChinese => Regular.Value != null;
 
     public static bool CanDraw(int code) => Glyph(code, bold: false).Id != 0;
 
-    internal static Glyph Glyph(int code, bool bold) => Glyphs.GetOrAdd((code, bold), static key => Find(key.Code, key.Bold));
-
-    /// <summary>How far the face's glyphs reach at the most around their origin, at a font size of 1: up is negative.</summary>
-    internal static SKRect Reach(SKTypeface face) => Reaches.GetOrAdd(face, static face =>
+    internal static Glyph Glyph(int code, bool bold)
     {
-        using var font = new SKFont(face, MeasuringSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
-        var metrics = font.Metrics;
-        if (metrics.Top >= metrics.Bottom || metrics.XMin >= metrics.XMax) return new(-1, -1.5f, 1.5f, 1);
-        return new(metrics.XMin / MeasuringSize, metrics.Top / MeasuringSize, metrics.XMax / MeasuringSize, metrics.Bottom / MeasuringSize);
-    });
+        if ((uint)code >= 0x10000) return Beyond.GetOrAdd((code, bold), static key => Find(key.Code, key.Bold));
+        var pages = Pages[bold ? 1 : 0];
+        var page = Volatile.Read(ref pages[code >> PageBits]);
+        if (page == null)
+        {
+            Interlocked.CompareExchange(ref pages[code >> PageBits], new Glyph?[PageSize], null);
+            page = pages[code >> PageBits]!;
+        }
+
+        // Two threads may find the same glyph at once; either finding serves.
+        return Volatile.Read(ref page[code & (PageSize - 1)]) ?? (page[code & (PageSize - 1)] = Find(code, bold));
+    }
 
     static Glyph Find(int code, bool bold)
     {
@@ -44,7 +54,12 @@ public static class Fonts
     {
         using var font = new SKFont(face, MeasuringSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
         ushort id = font.GetGlyph(code);
-        return new(face, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+        Span<float> advance = [0];
+        Span<SKRect> ink = [default];
+        font.GetGlyphWidths([id], advance, ink);
+        var box = ink[0];
+        return new(face, id, advance[0] / MeasuringSize,
+            new(box.Left / MeasuringSize, box.Top / MeasuringSize, box.Right / MeasuringSize, box.Bottom / MeasuringSize));
     }
 
     /// <summary>

@@ -9,8 +9,11 @@ public sealed class Offscreen(Size size, float scale = 1) : IDisposable
 
     readonly PaintedFrames frames = new();
 
-    /// <summary>Paints as the window does, redrawing only what changed since the last picture of the same stage.</summary>
-    public void Paint(Stage stage) => Painter.Paint(stage, surface, new(scale, default), frames);
+    /// <summary>
+    /// Paints as the window does, redrawing only what changed since the last picture of the same stage, and answers the
+    /// boxes of pixels that changed.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Paint(Stage stage) => Painter.Paint(stage, surface, new(scale, default), frames);
 
     /// <summary>Paints the whole stage afresh, as on a new surface.</summary>
     public void PaintWhole(Stage stage) => Painter.Paint(stage, surface.Canvas, new(scale, default));

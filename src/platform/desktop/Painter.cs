@@ -244,13 +244,22 @@ public sealed class Painter : IDisposable
             for (end = start; end < letters.Length && Fonts.Glyph(letters[end].Code, bold).Face == face;) end++;
             if (Surveying)
             {
-                // No glyph of a face reaches beyond its bounds, wherever on the run it stands.
-                var reach = Fonts.Reach(face);
-                float from = pen.X + x * scale;
-                for (int i = start; i < end; i++) x += Fonts.Glyph(letters[i].Code, bold).Advance * size;
+                // The ink of the run, glyph by glyph where each is drawn.
                 float px = size * scale;
-                Cover(new(from + Math.Min(0, reach.Left * px), pen.Y + reach.Top * px, pen.X + x * scale + Math.Max(0, reach.Right * px),
-                    pen.Y + reach.Bottom * px));
+                var ink = SKRect.Empty;
+                for (int i = start; i < end; i++)
+                {
+                    var glyph = Fonts.Glyph(letters[i].Code, bold);
+                    float left = pen.X + x * scale;
+                    if (!glyph.Ink.IsEmpty)
+                    {
+                        var box = new SKRect(left + glyph.Ink.Left * px, pen.Y + glyph.Ink.Top * px, left + glyph.Ink.Right * px,
+                            pen.Y + glyph.Ink.Bottom * px);
+                        ink = ink.IsEmpty ? box : SKRect.Union(ink, box);
+                    }
+                    x += glyph.Advance * size;
+                }
+                if (!ink.IsEmpty) Cover(ink);
                 continue;
             }
             var run = blobs.AllocateHorizontalRun(font, end - start, 0);
@@ -266,6 +275,15 @@ public sealed class Painter : IDisposable
         using var blob = blobs.Build();
         if (blob != null) canvas.DrawText(blob, pen.X, pen.Y, Brush(color));
         return x;
+    }
+
+    /// <summary>
+    /// Counts a box as drawn, where some of what it holds is left out beyond the clip: what is measured then reaches the
+    /// clip's edge, so that a scroll that brings the rest into view measures it anew.
+    /// </summary>
+    internal void Reaches(Rect box)
+    {
+        if (Surveying) Cover(Pixels(box));
     }
 
     /// <summary>Whether any of a box could show through the clip; a pixel's rounding either way counts.</summary>
@@ -463,9 +481,18 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>What a drawing covers, with a pixel of edge around for the antialiasing, and nothing outside its clip.</summary>
-    SKRectI Covered(SKRect drawn) =>
-        SKRectI.Intersect(SKRectI.Ceiling(SKRect.Inflate(drawn, 1, 1), outwards: true), SKRectI.Ceiling(clip, outwards: true));
+    /// <summary>
+    /// What a drawing covers, with a pixel of edge around for the antialiasing, and nothing outside its clip. What lies wholly
+    /// above or below the clip counts as its edge's row, so that a scroll that brings it into view measures the element anew.
+    /// </summary>
+    SKRectI Covered(SKRect drawn)
+    {
+        var all = SKRectI.Ceiling(SKRect.Inflate(drawn, 1, 1), outwards: true);
+        var within = SKRectI.Ceiling(clip, outwards: true);
+        if (within.Height <= 0 || all.Height <= 0) return SKRectI.Empty;
+        int top = Math.Clamp(all.Top, within.Top, within.Bottom - 1), bottom = Math.Clamp(all.Bottom, within.Top + 1, within.Bottom);
+        return SKRectI.Intersect(new(all.Left, top, all.Right, bottom), within);
+    }
 
     /// <summary>Keeps the curves just measured in the list an element had, or none when there are none.</summary>
     static List<SKRectI>? Remember(List<SKRectI>? kept, List<SKRectI> measured)
@@ -635,8 +662,8 @@ sealed partial class PaintedFrames
     }
 
     /// <summary>
-    /// Joins boxes that meet, and widens each over every curve it touches, until no box cuts a curve; past a handful of boxes,
-    /// joining more costs less than painting the tree once a box.
+    /// Joins boxes that meet, and widens each over every curve it touches that no opaque box hides, until no box cuts such a
+    /// curve; past a handful of boxes, joining more costs less than painting the tree once a box.
     /// </summary>
     void Settle()
     {
@@ -660,7 +687,8 @@ sealed partial class PaintedFrames
                     if (hidden[at] || element.Footprint.Curves is not { } curves || !element.Footprint.Own.IntersectsWith(box)) continue;
                     foreach (var curve in curves)
                     {
-                        if (!curve.IntersectsWith(box) || box.Contains(curve)) continue;
+                        // A curve under an opaque box is never seen, however it is drawn.
+                        if (!curve.IntersectsWith(box) || box.Contains(curve) || Hidden(curve, at)) continue;
                         box = SKRectI.Union(box, curve);
                         changed = true;
                     }

@@ -6,7 +6,7 @@ public class Label(string text = "", float fontSize = 18) : Element
     const float SmallestSize = 12;
 
     List<Letter>? letters;
-    TextLayout? layout;
+    TextLayout? layout, laid;
 
     public string Text { get; set => Reletter(ref field, value); } = text;
 
@@ -64,6 +64,7 @@ public class Label(string text = "", float fontSize = 18) : Element
         var inner = Inner;
         var columns = Columns(layout);
         float width = inner.Width / columns.Length, x = inner.X;
+        bool cut = false;
         foreach (var column in columns)
         {
             float y = inner.Y + Anchor.Within(inner.Height, Extent(layout).Height).Start;
@@ -73,17 +74,23 @@ public class Label(string text = "", float fontSize = 18) : Element
                 {
                     layout.Draw(painter, line, x + Justify.Within(width, line.Width).Start, y, Color, Palette);
                 }
+                else cut = true;
                 y += line.Height;
             }
             x += width;
         }
+        if (cut) painter.Reaches(box);
     }
 
     TextLayout Lay(float size, float width)
     {
         letters ??= Mark.Apply(Marks, RichText.Parse(Text));
         int columns = LinesPerColumn > 0 ? Text.AsSpan().Count('\n') / LinesPerColumn + 1 : 1;
-        return new(letters, FontSize, size / FontSize, IsBold, LineSpacing, width / columns, Wraps);
+        float scale = size / FontSize, room = width / columns;
+
+        // A label is measured for a width and then placed at it: the placing takes the lines the measuring broke.
+        if (laid is { } last && last.Breaks(letters, FontSize, scale, IsBold, LineSpacing, room, Wraps)) return last;
+        return laid = new(letters, FontSize, scale, IsBold, LineSpacing, room, Wraps);
     }
 
     TextLayout.Line[][] Columns(TextLayout text) => [.. text.Lines.Chunk(LinesPerColumn > 0 ? LinesPerColumn : text.Lines.Count)];

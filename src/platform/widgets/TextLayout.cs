@@ -13,8 +13,8 @@ sealed class TextLayout
     const string Units = "%‰°℃万亿兆京垓倍级个次点秒天年名只项阶";
 
     readonly List<Letter> letters;
-    readonly float size, scale;
-    readonly bool bold;
+    readonly float size, scale, spacing, room;
+    readonly bool bold, wraps;
 
     /// <summary>The gap in front of each letter that a mark moves to its stop.</summary>
     readonly float[] leads;
@@ -22,7 +22,7 @@ sealed class TextLayout
     /// <param name="scale">Shrinks the whole text, the parts with a size of their own too.</param>
     public TextLayout(List<Letter> letters, float size, float scale, bool bold, float spacing, float room, bool wraps)
     {
-        (this.letters, this.size, this.scale, this.bold) = (letters, size, scale, bold);
+        (this.letters, this.size, this.scale, this.bold, this.spacing, this.room, this.wraps) = (letters, size, scale, bold, spacing, room, wraps);
         leads = new float[letters.Count];
         for (int start = 0; start <= letters.Count;)
         {
@@ -41,6 +41,11 @@ sealed class TextLayout
             start = end == letters.Count || letters[end].Code is '\n' or ' ' ? end + 1 : end;
         }
     }
+
+    /// <summary>Whether these are the lines that the same letters break into under the same settings.</summary>
+    public bool Breaks(List<Letter> letters, float size, float scale, bool bold, float spacing, float room, bool wraps) =>
+        letters == this.letters && size == this.size && scale == this.scale && bold == this.bold && spacing == this.spacing
+        && room == this.room && wraps == this.wraps;
 
     public readonly record struct Line(int Start, int End, float Width, float Height, float FontSize);
 

@@ -189,5 +189,44 @@ public class RepaintTests
         }
     }
 
+    /// <summary>
+    /// A tick changes a few figures of the top strip, and a level-up its button: what is redrawn is where they stand, not
+    /// the strip's or the page's whole width.
+    /// </summary>
+    [Fact]
+    public void ATickRedrawsTheFiguresItChangedAndALevelUpItsButton()
+    {
+        using var game = Driver.Continue(Records.Late);
+        game.Press("森林");
+
+        // The banner of the achievement that continuing earns has dropped in over the strip and gone.
+        game.Wait(10);
+        using Offscreen window = new(game.Stage.Size);
+        window.Paint(game.Stage);
+
+        game.Wait(1);
+        var view = game.Game.Main.View;
+        Element[] figures = [view.UpTxtL, view.UpTxtM, view.UpTxtM2, view.UpTxtM3, view.UpTxtR];
+        var redrawn = window.Paint(game.Stage);
+        Assert.NotEmpty(redrawn);
+        Assert.All(redrawn, box => Assert.True(figures.Any(figure => Within(box, figure)), $"{box} lies beyond the figures"));
+
+        // The same level bought again leaves the page as it was, but for the figures that paid for it.
+        game.Record.Level(Building.森林) = 15;
+        game.Press("升级");
+        window.Paint(game.Stage);
+        game.Record.Level(Building.森林) = 15;
+        game.Press("升级");
+        redrawn = window.Paint(game.Stage);
+        Element button = game.Game.Build.Page.BuildLvUpButton;
+        Assert.Contains(redrawn, box => Within(box, button));
+        Assert.All(redrawn, box => Assert.True(Within(box, button) || figures.Any(figure => Within(box, figure)), $"{box} lies beyond the button"));
+
+        // Two pixels more all round, for the antialiasing, and the shadow below.
+        static bool Within(SkiaSharp.SKRectI box, Element element) =>
+            element.StageBounds is var bounds && box.Left >= bounds.X - 2 && box.Top >= bounds.Y - 2 && box.Right <= bounds.Right + 2
+            && box.Bottom <= bounds.Bottom + element.Lift + 2;
+    }
+
     static bool Same(Offscreen kept, Offscreen whole) => kept.Pixels().AsSpan().SequenceEqual(whole.Pixels());
 }
