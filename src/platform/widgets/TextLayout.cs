@@ -16,14 +16,19 @@ sealed class TextLayout
     readonly float size, scale, spacing, room;
     readonly bool bold, wraps;
 
-    /// <summary>The gap in front of each letter that a mark moves to its stop.</summary>
-    readonly float[] leads;
+    /// <summary>The gap in front of each letter that a mark moves to its stop, and each letter's own width.</summary>
+    readonly float[] leads, advances;
 
     /// <param name="scale">Shrinks the whole text, the parts with a size of their own too.</param>
     public TextLayout(List<Letter> letters, float size, float scale, bool bold, float spacing, float room, bool wraps)
     {
         (this.letters, this.size, this.scale, this.bold, this.spacing, this.room, this.wraps) = (letters, size, scale, bold, spacing, room, wraps);
         leads = new float[letters.Count];
+        advances = new float[letters.Count];
+        for (int i = 0; i < letters.Count; i++)
+        {
+            advances[i] = Fonts.Glyph(letters[i].Code, IsBold(letters[i].Style)).Advance * SizeOf(letters[i].Style);
+        }
         for (int start = 0; start <= letters.Count;)
         {
             int end = EndOfLine(start, wraps ? room : float.PositiveInfinity);
@@ -79,7 +84,7 @@ sealed class TextLayout
 
     bool IsBold(TextStyle style) => bold || style.Mark is { Bold: true };
 
-    float Advance(int index) => Fonts.Glyph(letters[index].Code, IsBold(letters[index].Style)).Advance * SizeOf(letters[index].Style);
+    float Advance(int index) => advances[index];
 
     /// <summary>Where the match that begins at a letter wants to start.</summary>
     float StopOf(Mark mark, int first, int endOfLine, float room)
