@@ -53,8 +53,8 @@ public sealed partial class Build
     {
         if (crew.Any(member => member < 0)) return WrongStaffId;
         if (crew.Contains(Kind.魔王)) return "【魔王】不支持导入";
-        if (!crew.All(Enum.IsDefined) || (crew.Any(member => member.IsEx) && crew is not [_, Kind.普利尼, Kind.普利尼])) return WrongStaffId;
-        if (source > UI.BuildNum || !Enum.IsDefined(ShowBuildID)) return "建筑ID错误";
+        if (!crew.All(Ids.IsDefined) || (crew.Any(member => member.IsEx) && crew is not [_, Kind.普利尼, Kind.普利尼])) return WrongStaffId;
+        if (source > UI.BuildNum || !Ids.IsDefined(ShowBuildID)) return "建筑ID错误";
         return crew.Where(StaffData.KeepsPostCode).CountBy(member => member).Any(count => count.Value > 1) ? "不能设置重复员工" : null;
     }
 

@@ -37,7 +37,7 @@ public sealed class BuildData(Game game) : Manager(game)
     /// <summary>The price of the next level. The amount is 0 at the last level, and while the next one waits for a tech.</summary>
     public (Res Res, double Amount) 建筑费用(Building building)
     {
-        if (!Enum.IsDefined(building)) return default;
+        if (!Ids.IsDefined(building)) return default;
         int level = Data.Level(building);
         if (BuildingPrices.At(building, level) is not { } tier || !Data.Passes(tier.Needs)) return default;
         return (tier.Res, tier.Amount(level));

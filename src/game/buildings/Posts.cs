@@ -13,8 +13,8 @@ public static class Posts
     /// <summary>The code names a post, or is the 0 of an idle member.</summary>
     public static bool IsCode(int code) =>
         code == 0
-        || (code % 10 is >= 1 and <= BuildData.Slots && Enum.IsDefined((Building)(code / 10)))
-        || (code % 10 == Manager && Enum.IsDefined((Org)(code / 10 - BuildData.FirstOrg)));
+        || (code % 10 is >= 1 and <= BuildData.Slots && Ids.IsDefined((Building)(code / 10)))
+        || (code % 10 == Manager && Ids.IsDefined((Org)(code / 10 - BuildData.FirstOrg)));
 
     public static string PlaceOf(int code) => BuildData.BuildName(code / 10);
 

@@ -10,13 +10,13 @@ public sealed class UI(Game game) : Manager(game)
     public static readonly int GetElectricNum = Ids.All<Generator>().Count, UseElectricNum = Ids.All<Consumer>().Count;
 
     /// <summary>The portrait in the form that the record has now; null for an id that is no staff.</summary>
-    public Picture? 员工图片(Kind member) => Enum.IsDefined(member) ? Pictures.Portrait(member, Data.IsAlternate(member)) : null;
+    public Picture? 员工图片(Kind member) => Ids.IsDefined(member) ? Pictures.Portrait(member, Data.IsAlternate(member)) : null;
 
-    public int 员工等级(Kind member) => Enum.IsDefined(member) ? Data.Level(member) : 0;
+    public int 员工等级(Kind member) => Ids.IsDefined(member) ? Data.Level(member) : 0;
 
-    public int 员工工作地(Kind member) => Enum.IsDefined(member) ? Data.PostCode(member) : 0;
+    public int 员工工作地(Kind member) => Ids.IsDefined(member) ? Data.PostCode(member) : 0;
 
-    public int 获取装备号(Kind member) => Enum.IsDefined(member) ? Data.Worn(member) : 0;
+    public int 获取装备号(Kind member) => Ids.IsDefined(member) ? Data.Worn(member) : 0;
 
     /// <summary>Hands a piece, or 0 for none, to a member. Its last wearer and the member's last piece are the caller's business.</summary>
     public void 员工X携带装备Y(Kind member, Equip piece)
@@ -25,7 +25,7 @@ public sealed class UI(Game game) : Manager(game)
         if (!piece.IsMassProduced) handedOut = (int)member;
         else if (handedOut < Data.Level(piece)) handedOut++;
         else return;
-        if (Enum.IsDefined(member)) Data.Worn(member) = (int)piece;
+        if (Ids.IsDefined(member)) Data.Worn(member) = (int)piece;
     }
 
     public void LVUpAnime(Element over)

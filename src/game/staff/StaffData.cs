@@ -40,11 +40,11 @@ public sealed partial class StaffData(Game game) : Manager(game)
     public Stats StatsOf(Kind member) => new(StaffPow(member), StaffSpd(member), StaffInt(member));
 
     // These three take any id, and answer 0 for one that is no staff.
-    public long StaffPow(Kind member) => Enum.IsDefined(member) ? PowOf(member) : 0;
+    public long StaffPow(Kind member) => Ids.IsDefined(member) ? PowOf(member) : 0;
 
-    public long StaffSpd(Kind member) => Enum.IsDefined(member) ? SpdOf(member) : 0;
+    public long StaffSpd(Kind member) => Ids.IsDefined(member) ? SpdOf(member) : 0;
 
-    public long StaffInt(Kind member) => Enum.IsDefined(member) ? IntOf(member) : 0;
+    public long StaffInt(Kind member) => Ids.IsDefined(member) ? IntOf(member) : 0;
 
     public void StaffDateAllSet()
     {
@@ -68,7 +68,7 @@ public sealed partial class StaffData(Game game) : Manager(game)
 
     public void StaffDateSet(Kind member)
     {
-        if (!Enum.IsDefined(member)) return;
+        if (!Ids.IsDefined(member)) return;
         StaffSkillSet(member);
         var (stats, wage) = Data.Level(member) < 0 ? default : Effective(member);
         (member.CellIn(Pow, Pow8), member.CellIn(Spd, Spd8), member.CellIn(Int, Int8)) = stats;

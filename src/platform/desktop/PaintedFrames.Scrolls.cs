@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dolvenmir.Platform.Desktop;
@@ -168,8 +169,11 @@ sealed partial class PaintedFrames
         for (int i = seen.Count - 1; i >= 0; i--)
         {
             ref var print = ref seen[i].Footprint;
-            hidden.Add(Hidden(print.Own, i));
-            buried.Add(Under(coversNow, print.Own));
+
+            // What drew nothing hides behind nothing.
+            bool drew = !print.Own.IsEmpty;
+            hidden.Add(drew && Hidden(print.Own, i));
+            buried.Add(drew && Under(coversNow, print.Own));
             foreach (var box in (ReadOnlySpan<SKRectI>)[print.Opaque, print.OpaqueTall])
             {
                 if ((long)box.Width * box.Height < leastCover) continue;
@@ -186,7 +190,7 @@ sealed partial class PaintedFrames
 
         static bool Under(List<(SKRectI Box, int By)> covers, SKRectI box)
         {
-            foreach (var cover in covers)
+            foreach (var cover in CollectionsMarshal.AsSpan(covers))
             {
                 if (cover.Box.Contains(box)) return true;
             }
@@ -201,7 +205,7 @@ sealed partial class PaintedFrames
     bool Hidden(SKRectI box, int by)
     {
         if (by == int.MaxValue) return false;
-        foreach (var cover in covers)
+        foreach (var cover in CollectionsMarshal.AsSpan(covers))
         {
             if (cover.By > by && cover.Box.Contains(box)) return true;
         }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dolvenmir.Platform.Desktop;
@@ -642,7 +643,7 @@ sealed partial class PaintedFrames
     /// <param name="whole">The whole surface, when there is no last picture to build on.</param>
     public void Forget(SKRectI? whole)
     {
-        foreach (var element in seenBefore)
+        foreach (var element in CollectionsMarshal.AsSpan(seenBefore))
         {
             if (element.Footprint.Frame == frame) continue;
             Redraw(element.Footprint.Own);
@@ -681,11 +682,12 @@ sealed partial class PaintedFrames
                     Damage.RemoveAt(j);
                     changed = true;
                 }
-                for (int at = 0; at < seen.Count; at++)
+                var elements = CollectionsMarshal.AsSpan(seen);
+                for (int at = 0; at < elements.Length; at++)
                 {
-                    var element = seen[at];
+                    var element = elements[at];
                     if (hidden[at] || element.Footprint.Curves is not { } curves || !element.Footprint.Own.IntersectsWith(box)) continue;
-                    foreach (var curve in curves)
+                    foreach (var curve in CollectionsMarshal.AsSpan(curves))
                     {
                         // A curve under an opaque box is never seen, however it is drawn.
                         if (!curve.IntersectsWith(box) || box.Contains(curve) || Hidden(curve, at)) continue;

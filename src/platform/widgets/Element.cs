@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Dolvenmir.Platform.Widgets;
 
@@ -229,7 +230,8 @@ public partial class Element : IEnumerable<Element>
 
     private protected virtual void PaintChildren(Painter painter, Stage stage)
     {
-        foreach (var child in children) PaintChild(child, painter, stage);
+        // Painting changes no tree, and runs for every element a picture sees.
+        foreach (var child in CollectionsMarshal.AsSpan(children)) PaintChild(child, painter, stage);
     }
 
     private protected static void PaintChild(Element child, Painter painter, Stage stage)

@@ -32,11 +32,11 @@ public static class RecordCheck
         yield return (nameof(r.Time), r.Time is >= 0 and <= Main.TicksInAPeriod);
         yield return (nameof(r.Teach), r.Teach is >= 0 and <= Scripts.LastStep);
         yield return (nameof(r.WarNo), r.WarNo >= 0 && r.WarNo <= WarCatalogue.All.Count);
-        yield return (nameof(r.MaouType), Enum.IsDefined((LordType)r.MaouType));
+        yield return (nameof(r.MaouType), Ids.IsDefined((LordType)r.MaouType));
         yield return (nameof(r.ImgSet), r.ImgSet.Take(4).All(choice => choice <= 1));
         yield return (nameof(r.StaffRank), r.StaffRank.Concat(r.StaffRank8).All(rank => rank <= RankCatalogue.Steps.Count));
         yield return (nameof(r.StaffSite), r.StaffSite.Concat(r.StaffSite8).All(Posts.IsCode));
-        yield return (nameof(r.StaffEquip), r.StaffEquip.Concat(r.StaffEquip8).All(id => id == 0 || Enum.IsDefined((Equip)id)));
+        yield return (nameof(r.StaffEquip), r.StaffEquip.Concat(r.StaffEquip8).All(id => id == 0 || Ids.IsDefined((Equip)id)));
         yield return (nameof(r.EquipTG), r.EquipTG.Skip((int)Equip.百科全书).All(IsStaff));
         yield return (nameof(r.Build1Staff1), r.Build1Staff1.All(IsStaff));
         yield return (nameof(r.Build1Staff2), r.Build1Staff2.All(IsOrdinaryStaff));
@@ -47,7 +47,7 @@ public static class RecordCheck
         yield return (nameof(r.MaouGuards), r.MaouGuards.All(IsStaff));
     }
 
-    static bool IsStaff(int id) => Enum.IsDefined((Kind)id);
+    static bool IsStaff(int id) => Ids.IsDefined((Kind)id);
 
     static bool IsOrdinaryStaff(int id) => IsStaff(id) && !((Kind)id).IsEx;
 }

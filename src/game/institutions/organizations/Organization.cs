@@ -27,9 +27,9 @@ public sealed partial class Organization : Manager
 
     public static string NGOName(Ngo ngo) => ngo.NameOr("无");
 
-    public (Res Res, double Amount) 组织费用(Org org) => Enum.IsDefined(org) ? Cost(InstitutionCatalogue.Of(org)) : default;
+    public (Res Res, double Amount) 组织费用(Org org) => Ids.IsDefined(org) ? Cost(InstitutionCatalogue.Of(org)) : default;
 
-    public (Res Res, double Amount) NGO组织费用(Ngo ngo) => Enum.IsDefined(ngo) ? Cost(InstitutionCatalogue.Of(ngo)) : default;
+    public (Res Res, double Amount) NGO组织费用(Ngo ngo) => Ids.IsDefined(ngo) ? Cost(InstitutionCatalogue.Of(ngo)) : default;
 
     public void OrgLvUp(Org org) => LvUp(InstitutionCatalogue.Of(org));
 

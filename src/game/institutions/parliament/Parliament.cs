@@ -77,7 +77,7 @@ public sealed class Parliament : Manager
 
     bool Allows(Bill bill, Motion motion)
     {
-        if (!Enum.IsDefined(bill)) return false;
+        if (!Ids.IsDefined(bill)) return false;
         int level = Data.Level(bill);
         return (bill, motion) switch
         {

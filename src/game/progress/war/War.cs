@@ -56,7 +56,7 @@ public sealed partial class War : Manager
 
     public void WarMenuSelect(Page page)
     {
-        if (!Enum.IsDefined(page)) return;
+        if (!Ids.IsDefined(page)) return;
         bool search = Pages.Tools.Visible = page == Page.索敌;
         Pages.Turn(search ? RelicMenu : WarMainMenu);
         if (search) ShowRelicMenu();

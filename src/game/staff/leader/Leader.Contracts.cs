@@ -21,7 +21,7 @@ public sealed partial class Leader
 
     public void ContractSet(Kind member)
     {
-        if (!Enum.IsDefined(member)) return;
+        if (!Ids.IsDefined(member)) return;
         ref int contract = ref Data.Contract(member);
         // Only the three states step; any other stored value stays as it is.
         if (contract is >= SwitchState.Off and < ContractStates) contract = (contract + 1) % ContractStates;

@@ -37,7 +37,7 @@ public sealed partial class Leader : Manager
 
     public void ShouMenu(Page page)
     {
-        if (!Enum.IsDefined(page)) return;
+        if (!Ids.IsDefined(page)) return;
         View.Pager.Turn(page switch { Page.领导力 => LeaderMenu, Page.里程碑 => MilestoneMenu, _ => ContractMenu });
         ShowOpenPage();
     }
