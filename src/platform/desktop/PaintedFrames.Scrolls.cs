@@ -90,7 +90,8 @@ sealed partial class PaintedFrames
             if (print.Window != window && !print.Window.IsEmpty) print.Window = print.Window with { Top = print.Window.Top + by, Bottom = print.Window.Bottom + by };
             print.Carried = frame;
         }
-        foreach (var child in element.Children) Carry(child, window, pixels, by);
+        var children = element.Children;
+        for (int i = 0; i < children.Count; i++) Carry(children[i], window, pixels, by);
     }
 
     static bool Inside(SKRectI own, SKRectI window, int by) =>
@@ -198,8 +199,32 @@ sealed partial class PaintedFrames
         }
     }
 
-    /// <summary>Whether an opaque box drawn in this picture after an element's own drawing hides all of it.</summary>
-    public bool Buries(in Footprint footprint) => footprint.Frame == frame && footprint.Index < buried.Count && buried[footprint.Index];
+    /// <summary>
+    /// Whether an opaque box drawn in this picture after an element's own drawing hides all of it, or all of the box being
+    /// painted.
+    /// </summary>
+    public bool Buries(in Footprint footprint) =>
+        footprint.Frame == frame && (footprint.Index < buried.Count && buried[footprint.Index] || footprint.Index < cover);
+
+    /// <summary>Starts painting a box, which the elements before the uppermost opaque box that hides all of it leave as it is.</summary>
+    public void Paint(SKRectI box)
+    {
+        Box = box;
+        cover = -1;
+        foreach (var (opaque, by) in coversNow)
+        {
+            if (by > cover && opaque.Contains(box)) cover = by;
+        }
+    }
+
+    // Where among those seen stands the element whose opaque box hides all of the box being painted; -1 for none.
+    int cover = -1;
+
+    /// <summary>Whether an opaque box hides all of the box being painted, which is then not cleared.</summary>
+    public bool Covered => cover >= 0;
+
+    /// <summary>Whether all that a tree draws comes before the opaque box that hides all of the box being painted.</summary>
+    public bool Covers(in Footprint tree) => tree.Frame == frame && tree.End <= cover;
 
     /// <summary>Whether an opaque box drawn after the element seen at a place hides a box of it.</summary>
     bool Hidden(SKRectI box, int by)
@@ -212,25 +237,52 @@ sealed partial class PaintedFrames
         return false;
     }
 
-    /// <summary>Moves the pixels of each window, before anything is redrawn over them.</summary>
+    /// <summary>
+    /// Moves the pixels of each window, before anything is redrawn over them. Where one window moves alone, what the boxes to
+    /// be redrawn will cover is left as it is: it would be painted over anyway. Windows that move together may carry pixels
+    /// one from the other, and are moved whole.
+    /// </summary>
     public void Move(SKSurface surface)
     {
         if (moves.Count == 0) return;
         using var pixmap = surface.PeekPixels();
-        foreach (var (window, by) in moves) MoveRows(pixmap, SKRectI.Intersect(window, SKRectI.Create(pixmap.Width, pixmap.Height)), by);
+        var redrawn = moves.Count == 1 ? CollectionsMarshal.AsSpan(Damage) : [];
+        foreach (var (window, by) in moves) MoveRows(pixmap, SKRectI.Intersect(window, SKRectI.Create(pixmap.Width, pixmap.Height)), by, redrawn);
     }
 
-    static unsafe void MoveRows(SKPixmap pixmap, SKRectI window, int by)
+    static unsafe void MoveRows(SKPixmap pixmap, SKRectI window, int by, ReadOnlySpan<SKRectI> redrawn)
     {
-        int rowBytes = pixmap.RowBytes, bytes = window.Width * pixmap.BytesPerPixel;
-        if (bytes <= 0 || Math.Abs(by) >= window.Height) return;
-        byte* first = (byte*)pixmap.GetPixels() + (long)window.Left * pixmap.BytesPerPixel;
+        int rowBytes = pixmap.RowBytes, pixel = pixmap.BytesPerPixel;
+        if (window.Width <= 0 || Math.Abs(by) >= window.Height) return;
+        byte* first = (byte*)pixmap.GetPixels();
+        Span<(int Left, int Right)> covered = stackalloc (int, int)[redrawn.Length];
 
         // Rows moving down are taken from the bottom up, so that none is overwritten before it is moved.
         int from = by > 0 ? window.Bottom - 1 - by : window.Top - by, to = by > 0 ? window.Top - 1 : window.Bottom, step = by > 0 ? -1 : 1;
         for (int row = from; row != to; row += step)
         {
-            Unsafe.CopyBlock(first + (long)(row + by) * rowBytes, first + (long)row * rowBytes, (uint)bytes);
+            byte* source = first + (long)row * rowBytes, target = first + (long)(row + by) * rowBytes;
+            int left = window.Left;
+            foreach (var (start, end) in Overlaps(row + by, window, redrawn, covered))
+            {
+                if (start > left) Unsafe.CopyBlock(target + left * pixel, source + left * pixel, (uint)((start - left) * pixel));
+                left = Math.Max(left, end);
+            }
+            if (window.Right > left) Unsafe.CopyBlock(target + left * pixel, source + left * pixel, (uint)((window.Right - left) * pixel));
         }
+    }
+
+    /// <summary>The stretches of a window's row that boxes to be redrawn cover, from left to right.</summary>
+    static Span<(int Left, int Right)> Overlaps(int row, SKRectI window, ReadOnlySpan<SKRectI> redrawn, Span<(int Left, int Right)> into)
+    {
+        int count = 0;
+        foreach (var box in redrawn)
+        {
+            if (row < box.Top || row >= box.Bottom || box.Right <= window.Left || box.Left >= window.Right) continue;
+            int at = count++;
+            for (; at > 0 && into[at - 1].Left > box.Left; at--) into[at] = into[at - 1];
+            into[at] = (box.Left, box.Right);
+        }
+        return into[..count];
     }
 }

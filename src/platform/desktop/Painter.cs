@@ -69,10 +69,10 @@ public sealed class Painter : IDisposable
         // Skia draws the edge of a curve a shade otherwise under a clip of several boxes, so each box is painted by itself.
         foreach (var box in frames.Damage)
         {
-            frames.Box = box;
+            frames.Paint(box);
             canvas.Save();
             canvas.ClipRect(box);
-            canvas.Clear(new SKColor(stage.Fill.Argb));
+            if (!frames.Covered) canvas.Clear(new SKColor(stage.Fill.Argb));
             stage.Paint(painter, stage);
             canvas.Restore();
         }
@@ -236,13 +236,14 @@ public sealed class Painter : IDisposable
     internal float Letters(ReadOnlySpan<Letter> letters, Point at, float size, bool bold, Color color)
     {
         float x = 0;
-        font.Size = size * scale;
         var pen = Pixel(at);
         (pen.X, pen.Y) = (MathF.Round(pen.X), MathF.Round(pen.Y) - lift);
-        for (int start = 0, end; start < letters.Length; start = end)
+        var glyphs = Glyphs(letters, bold);
+        if (!Surveying) font.Size = size * scale;
+        for (int start = 0, end; start < glyphs.Length; start = end)
         {
-            var face = font.Typeface = Fonts.Glyph(letters[start].Code, bold).Face;
-            for (end = start; end < letters.Length && Fonts.Glyph(letters[end].Code, bold).Face == face;) end++;
+            var face = glyphs[start].Face;
+            for (end = start + 1; end < glyphs.Length && glyphs[end].Face == face;) end++;
             if (Surveying)
             {
                 // The ink of the run, glyph by glyph where each is drawn.
@@ -250,7 +251,7 @@ public sealed class Painter : IDisposable
                 var ink = SKRect.Empty;
                 for (int i = start; i < end; i++)
                 {
-                    var glyph = Fonts.Glyph(letters[i].Code, bold);
+                    var glyph = glyphs[i];
                     float left = pen.X + x * scale;
                     if (!glyph.Ink.IsEmpty)
                     {
@@ -263,18 +264,16 @@ public sealed class Painter : IDisposable
                 if (!ink.IsEmpty) Cover(ink);
                 continue;
             }
-            var run = blobs.AllocateHorizontalRun(font, end - start, 0);
+            font.Typeface = face;
+            TextBlobs.Run(blobs, font, end - start, out var ids, out var positions);
             for (int i = start; i < end; i++)
             {
-                var glyph = Fonts.Glyph(letters[i].Code, bold);
-                run.Glyphs[i - start] = glyph.Id;
-                run.Positions[i - start] = x * scale;
-                x += glyph.Advance * size;
+                ids[i - start] = glyphs[i].Id;
+                positions[i - start] = x * scale;
+                x += glyphs[i].Advance * size;
             }
         }
-        if (Surveying) return x;
-        using var blob = blobs.Build();
-        if (blob != null) canvas.DrawText(blob, pen.X, pen.Y, Brush(color));
+        if (!Surveying) TextBlobs.Draw(blobs, canvas, pen.X, pen.Y, Brush(color));
         return x;
     }
 
@@ -287,6 +286,18 @@ public sealed class Painter : IDisposable
         if (Surveying) Cover(Pixels(box));
     }
 
+    // The glyphs of the letters being drawn; each thread that paints keeps its own.
+    [ThreadStatic]
+    static Glyph[]? looked;
+
+    /// <summary>The glyph of each letter, looked up once for all the runs and widths that need it.</summary>
+    static ReadOnlySpan<Glyph> Glyphs(ReadOnlySpan<Letter> letters, bool bold)
+    {
+        if (looked == null || looked.Length < letters.Length) looked = new Glyph[Math.Max(64, letters.Length)];
+        for (int i = 0; i < letters.Length; i++) looked[i] = Fonts.Glyph(letters[i].Code, bold);
+        return looked.AsSpan(0, letters.Length);
+    }
+
     /// <summary>Whether any of a box could show through the clip; a pixel's rounding either way counts.</summary>
     internal bool Sees(Rect box)
     {
@@ -295,8 +306,11 @@ public sealed class Painter : IDisposable
             && top + box.Height * scale + 1 >= clip.Top;
     }
 
-    /// <summary>Whether anything a tree drew in the last picture, or draws in this one, lies where this one is redrawn.</summary>
-    internal bool Redraws(in Footprint tree) => frames == null || frames.Box.IntersectsWith(tree.Tree);
+    /// <summary>
+    /// Whether anything a tree drew in the last picture, or draws in this one, lies where this one is redrawn, and is not all
+    /// drawn there before an opaque box that hides the whole of it.
+    /// </summary>
+    internal bool Redraws(in Footprint tree) => frames == null || frames.Box.IntersectsWith(tree.Tree) && !frames.Covers(tree);
 
     /// <summary>Whether an opaque box drawn after what an element draws under its children hides all of it.</summary>
     internal bool Buried(in Footprint footprint) => frames != null && frames.Buries(footprint);
@@ -414,6 +428,7 @@ public sealed class Painter : IDisposable
 
     internal void Gathered(ref Footprint footprint, SKRectI around)
     {
+        footprint.End = frames!.Seen;
         footprint.Tree = gathered;
         gathered = Union(around, gathered);
     }
@@ -558,8 +573,8 @@ struct Footprint
     /// </summary>
     public long Frame, Redrawn, Carried, Cut;
 
-    /// <summary>Where it stands among the elements the last picture saw.</summary>
-    public int Index;
+    /// <summary>Where it stands among the elements the last picture saw, and where the elements of its tree end there.</summary>
+    public int Index, End;
 
     /// <summary>For a scroll view, the window its content was last shown through, and how far that content was scrolled.</summary>
     public SKRect Window;
@@ -585,7 +600,7 @@ sealed partial class PaintedFrames
     public List<SKRectI> Damage { get; } = [];
 
     /// <summary>The box being painted.</summary>
-    public SKRectI Box { get; set; }
+    public SKRectI Box { get; private set; }
 
     /// <summary>Starts a picture, and answers whether the last one is there to build on.</summary>
     public bool Hold(Stage stage, Viewport viewport, SKRect surface)

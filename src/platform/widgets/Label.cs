@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Dolvenmir.Platform.Widgets;
 
 /// <summary>Rich text. It wraps to its width, and shrinks when it still does not fit the room it is given.</summary>
@@ -62,13 +64,14 @@ public class Label(string text = "", float fontSize = 18) : Element
     {
         if (layout == null) return;
         var inner = Inner;
-        var columns = Columns(layout);
-        float width = inner.Width / columns.Length, x = inner.X;
+        var lines = layout.Lines;
+        int perColumn = LinesPerColumn > 0 ? LinesPerColumn : lines.Count, columns = (lines.Count + perColumn - 1) / perColumn;
+        float width = inner.Width / columns, x = inner.X, top = inner.Y + Anchor.Within(inner.Height, Extent(layout).Height).Start;
         bool cut = false;
-        foreach (var column in columns)
+        for (int first = 0; first < lines.Count; first += perColumn)
         {
-            float y = inner.Y + Anchor.Within(inner.Height, Extent(layout).Height).Start;
-            foreach (var line in column)
+            float y = top;
+            foreach (var line in CollectionsMarshal.AsSpan(lines).Slice(first, Math.Min(perColumn, lines.Count - first)))
             {
                 if (painter.Sees(new(x, y, width, line.Height)))
                 {
