@@ -33,10 +33,11 @@ sealed partial class PaintedFrames
     {
         get
         {
-            if (moves.Count == 0) return Damage;
+            if (moves.Count == 0 && overlays.Count == 0) return Damage;
             shown.Clear();
             shown.AddRange(Damage);
             foreach (var move in moves) shown.Add(move.Window);
+            foreach (var (element, _) in overlays) shown.Add(Area(element.Footprint.At));
             return shown;
         }
     }

@@ -33,6 +33,10 @@ public sealed class Painter : IDisposable
     // Whether the element being measured is one a scroll carried to or from the window's edge.
     bool cut;
 
+    // For an element being measured whose hover or press alone changed: its overlay before, the pixels it showed, and
+    // the picture whose scroll last carried it.
+    (int Was, SKRectI Shown, long Carried)? overlaid;
+
     Painter(SKCanvas canvas, Viewport viewport, SKRect surface, PaintedFrames? frames)
     {
         (this.canvas, scale, this.frames) = (canvas, viewport.Scale, frames);
@@ -76,6 +80,7 @@ public sealed class Painter : IDisposable
             stage.Paint(painter, stage);
             canvas.Restore();
         }
+        if (frames.Overlays.Count > 0) painter.Overlays(stage, pixels);
         frames.Painted();
         stage.NeedsPaint = false;
         return frames.Shown;
@@ -298,6 +303,30 @@ public sealed class Painter : IDisposable
         return looked.AsSpan(0, letters.Length);
     }
 
+    /// <summary>
+    /// Draws the overlays that alone changed, each over the pixels the picture shows under it, after the pixels it kept
+    /// from before its overlay came are put back.
+    /// </summary>
+    void Overlays(Stage stage, SKSurface pixels)
+    {
+        using var pixmap = pixels.PeekPixels();
+        foreach (var (element, was) in frames!.Overlays)
+        {
+            ref var print = ref element.Footprint;
+            if (was != 0) frames.PutBack(pixmap, element);
+            if (print.At.Overlaid == 0) continue;
+            if (was == 0) frames.Keep(pixmap, element);
+
+            // As it was entered in the survey, and seen through the pixels it covers with a margin, as a box repainted around
+            // it would be: Skia draws a curve that a clip comes close to a shade otherwise.
+            (origin, lift, clip, scrolled) = (print.At.At.Location, print.At.Lift, print.At.Clip, print.At.Scrolled);
+            canvas.Save();
+            canvas.ClipRect(SKRect.Intersect(clip, print.Own));
+            element.DrawOverlay(this, stage, new(0, 0, element.Bounds.Width, element.Bounds.Height));
+            canvas.Restore();
+        }
+    }
+
     /// <summary>Whether any of a box could show through the clip; a pixel's rounding either way counts.</summary>
     internal bool Sees(Rect box)
     {
@@ -367,18 +396,22 @@ public sealed class Painter : IDisposable
 
     /// <summary>Where an element entered last stands now, and what it is seen through.</summary>
     internal Footing Footing(Element element, Rect box, int overlaid) =>
-        new(new(origin.X, origin.Y, origin.X + box.Width * scale, origin.Y + box.Height * scale), lift, clip, opacity, element.Look, overlaid);
+        new(new(origin.X, origin.Y, origin.X + box.Width * scale, origin.Y + box.Height * scale), lift, clip, opacity, element.Look, overlaid, scrolled);
 
     /// <summary>Measures what an element itself draws, when it has changed since the last picture, and notes the change.</summary>
     internal bool Changed(Element element, ref Footprint footprint, in Footing now)
     {
         bool changed = !frames!.Remembers(element, footprint, now);
+
+        // Where only the hover or the press came or went, the pixels that the last picture shows of it may stay.
+        overlaid = null;
+        if (changed && frames.OnlyOverlaid(footprint, now)) overlaid = (footprint.At.Overlaid, footprint.Own, footprint.Carried);
         if (changed)
         {
-            frames.Change(footprint, element);
+            if (overlaid == null) frames.Change(footprint, element);
             footprint.At = now;
         }
-        frames.Saw(element, ref footprint, changed);
+        frames.Saw(element, ref footprint, changed && overlaid == null);
 
         // Carried by a scroll to or from the window's edge, it looks the same, but shows otherwise much of itself.
         cut = !changed && footprint.Cut == frames.Frame;
@@ -404,6 +437,17 @@ public sealed class Painter : IDisposable
         footprint.Curves = Remember(footprint.Curves, curves);
         footprint.Uneven = Remember(footprint.Uneven, uneven);
         (footprint.Opaque, footprint.OpaqueTall) = (opaque, opaqueTall);
+        if (overlaid is var (was, shown, carried))
+        {
+            // The same pixels but for the overlay: it alone is drawn anew, if nothing else is redrawn there.
+            if (measured == shown && !layer)
+            {
+                frames!.Overlay(frames.Seen - 1, was);
+                return;
+            }
+            frames!.Change(shown, carried, frames.Seen - 1);
+            footprint.Redrawn = frames.Frame;
+        }
         if (!cut)
         {
             frames!.Redraw(measured, frames.Seen - 1);
@@ -552,7 +596,8 @@ public sealed class Painter : IDisposable
 
 /// <summary>What decides an element's own pixels, besides its look: where it stands, what clips it, how opaque it is shown, its hover.</summary>
 /// <param name="Lift">How far the scroll views around it lift it, in whole pixels.</param>
-readonly record struct Footing(SKRect At, int Lift, SKRect Clip, float Opacity, int Look, int Overlaid);
+/// <param name="Scrolled">Whether it lies in a scroll view.</param>
+readonly record struct Footing(SKRect At, int Lift, SKRect Clip, float Opacity, int Look, int Overlaid, bool Scrolled);
 
 /// <summary>An element in the last picture: what it stood on, the pixels it drew itself, and those its whole tree drew.</summary>
 struct Footprint
@@ -614,6 +659,8 @@ sealed partial class PaintedFrames
             seenBefore.Clear();
         }
         frame = Interlocked.Increment(ref counter);
+        if (!holds) kept = null;
+        overlays.Clear();
         Damage.Clear();
         damagedBy.Clear();
         moves.Clear();
@@ -640,11 +687,16 @@ sealed partial class PaintedFrames
     /// <summary>An element stands otherwise than it did: what it drew last time is redrawn.</summary>
     public void Change(in Footprint footprint, Element element)
     {
-        if (footprint.Frame != last || last == 0) return;
-        Redraw(footprint.Own, seen.Count);
+        if (footprint.Frame == last && last != 0) Change(footprint.Own, footprint.Carried, seen.Count);
+    }
+
+    /// <param name="at">Where among those seen the element stands.</param>
+    public void Change(SKRectI shown, long carried, int at)
+    {
+        Redraw(shown, at);
 
         // What a scroll carried is already remembered where the moved pixels put it.
-        if (footprint.Carried != frame) left.Add((footprint.Own, seen.Count));
+        if (carried != frame) left.Add((shown, at));
     }
 
     public void Saw(Element element, ref Footprint footprint, bool changed)
@@ -675,6 +727,7 @@ sealed partial class PaintedFrames
         Hide();
         foreach (var move in moves) Mend(move);
         Settle();
+        SettleOverlays();
     }
 
     /// <summary>

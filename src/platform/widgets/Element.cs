@@ -160,8 +160,14 @@ public partial class Element : IEnumerable<Element>
         if (Shown) Stage?.NeedsPaint = true;
     }
 
-    /// <summary>The hover, the press or the focus came to it or left it.</summary>
-    internal virtual void Marked() => Repaint();
+    /// <summary>
+    /// The hover, the press or the focus came to it or left it. Its overlay, which the picture tells apart by itself, is all
+    /// that shows it; an element that draws itself otherwise for them repaints.
+    /// </summary>
+    internal virtual void Marked()
+    {
+        if (Shown) Stage?.NeedsPaint = true;
+    }
 
     /// <summary>Counts the changes to how it looks.</summary>
     internal int Look => look;
@@ -225,6 +231,12 @@ public partial class Element : IEnumerable<Element>
     void DrawOver(Painter painter, Stage stage, Rect box)
     {
         DrawAbove(painter, stage, box);
+        DrawOverlay(painter, stage, box);
+    }
+
+    /// <summary>The shade of the hover or the press, over all the rest.</summary>
+    internal void DrawOverlay(Painter painter, Stage stage, Rect box)
+    {
         if (Overlaid(stage) is not 0 and var overlay) painter.Box(box, Radius, overlay == 2 ? stage.Chrome.Pressed : stage.Chrome.Hover);
     }
 

@@ -102,6 +102,9 @@ public sealed class TextField(Color ink, Color accent, string hint = "") : Eleme
         MoveCaret(index, select);
     }
 
+    /// <summary>The focus draws its outline and caret.</summary>
+    internal override void Marked() => Repaint();
+
     protected override void Draw(Painter painter, Rect box)
     {
         var inner = Inner;

@@ -67,7 +67,7 @@ public sealed class ScienceTreeView
 
             void Stroke(Arms arm, Rect line)
             {
-                if (arms.HasFlag(arm)) painter.Box(line, 0, Theme.Dim);
+                if ((arms & arm) != 0) painter.Box(line, 0, Theme.Dim);
             }
         }
     }
