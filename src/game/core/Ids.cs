@@ -8,6 +8,9 @@ public static class Ids
     /// <summary>Every id of a kind, in rising order.</summary>
     public static IReadOnlyList<T> All<T>() where T : struct, Enum => Table<T>.All;
 
+    /// <summary>The same, for a loop that runs every period: a span is walked with no enumerator to make and ask.</summary>
+    public static ReadOnlySpan<T> Each<T>() where T : struct, Enum => Table<T>.All;
+
     /// <summary>The id with exactly this display name, if there is one.</summary>
     public static T? Named<T>(string name) where T : struct, Enum => Table<T>.ByName.TryGetValue(name, out int at) ? Table<T>.All[at] : null;
 

@@ -14,8 +14,8 @@ public sealed partial class Main
 
         int power = Recipes.PowerSupplies.Total(site) - Recipes.PowerDraws.Total(site) + StaffPower();
         power += Data.Level(Artifact.避雷针) + 2 * Data.Level(Bill.配电站);
-        foreach (var generator in Ids.All<Generator>()) power += Supply(generator, Data.Active(generator));
-        foreach (var consumer in Ids.All<Consumer>()) power -= Demand(consumer, Data.Active(consumer));
+        foreach (var generator in Ids.Each<Generator>()) power += Supply(generator, Data.Active(generator));
+        foreach (var consumer in Ids.Each<Consumer>()) power -= Demand(consumer, Data.Active(consumer));
         ElectricPower = power;
         if (!Leave) View.UpTxtM.Show(power < 0 ? $"电力<color=red>{power}</color>W" : $"电力{power}W");
 

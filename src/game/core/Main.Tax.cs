@@ -4,8 +4,11 @@ namespace Dolvenmir.Core;
 public sealed partial class Main
 {
     // The park is counted right after the exchange. Both pay fractions and the sum is floored, so the order can cost a coin.
-    static readonly Source[] Taxpayers =
-        [.. Source.All.OrderBy(source => source.Building == Building.金蝶游乐园 ? (int)Building.证券交易所 : source.Id)];
+    static readonly (Source Source, Func<Site, double> Rule)[] Taxpayers =
+        [.. Recipes.Taxes.Rows.OrderBy(row => row.Source.Building == Building.金蝶游乐园 ? (int)Building.证券交易所 : row.Source.Id)];
+
+    /// <summary>Only buildings and organizations have staff to pay, or jobs that cost coins.</summary>
+    static readonly Source[] Payroll = [.. Source.All.Where(source => source.Building != null || source.Org != null)];
 
     public StrikeView StrikeView { get; }
 
@@ -30,7 +33,7 @@ public sealed partial class Main
         ParkTax = Recipes.Tax(site.Visit(Building.金蝶游乐园));
 
         double tax = 0;
-        foreach (var source in Taxpayers) tax += Recipes.Tax(site.Visit(source));
+        foreach (var (source, rule) in Taxpayers) tax += Recipes.Tax(site.Visit(source), rule);
         tax += 40 * site.Running(Consumer.电力出口);
         tax += 10 * site.Running(Consumer.帕青哥);
         if (Data.Has(Building.酒馆)) tax += 10 * Data.Level(Ability.销售力);
@@ -43,7 +46,7 @@ public sealed partial class Main
     public void AllPay()
     {
         double pay = 50 * Data.Active(Generator.电力进口) + 20 * Data.Level(Bill.宗教税务豁免) + 50 * Data.Level(Bill.维基基金会);
-        foreach (var source in Source.All) pay += Recipes.Wage(site.Visit(source));
+        foreach (var source in Payroll) pay += Recipes.Wage(site.Visit(source));
         TurnPay = pay;
     }
 

@@ -32,7 +32,7 @@ public sealed partial class Staff
     public void DoAutoLvUp()
     {
         if (!Data.StaffAutoLvUpSw) return;
-        foreach (var member in Ids.All<Kind>())
+        foreach (var member in Ids.Each<Kind>())
         {
             if (Data.AutoLvUp(member) == 1) StaffLvUpAuto(member, StaffLvUpCost(member, jump: false));
         }

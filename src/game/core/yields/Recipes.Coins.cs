@@ -6,34 +6,36 @@ namespace Dolvenmir.Core;
 static partial class Recipes
 {
     /// <summary>The tax before the tax ratio.</summary>
-    public static double Tax(Site s) => s.Source switch
-    {
-        { Building: Building.魔王城 } => 50 * s.Lv(Perk.节约),
-        _ when s.Level < 1 => 0,
-        { Building: { } building } => BuildingTax(s, building),
-        { Org: Org.商会 } => 10 * s.Level * (1 + s.Bonus(Skill.经商头脑) + 0.1 * s.Lv(Bill.自由贸易)),
-        { Ngo: Ngo.拍卖行 } => Math.Floor(20 * s.Level * (1 + s.SingleTenths(Bill.自由贸易))),
-        _ => 0,
-    };
+    public static double Tax(Site s) => Tax(s, Taxes.Of(s.Source));
+
+    /// <summary>The tax by the source's row of <see cref="Taxes"/>, if it has one. The castle pays at any level.</summary>
+    public static double Tax(Site s, Func<Site, double>? rule) => rule != null && (s.Level >= 1 || s.Source == Building.魔王城) ? rule(s) : 0;
 
     /// <summary>The pay of the staff, and the coins that the jobs cost.</summary>
     public static double Wage(Site s) => s.StaffPay + (s.Level < 1 ? 0 : JobCosts(s));
 
-    static double BuildingTax(Site s, Building building) => building switch
-    {
-        Building.草原 or Building.森林 or Building.洞穴 or Building.工房 or Building.墓地 or Building.风车 or Building.山谷
-            or Building.湖泊 or Building.医务室 or Building.魔法族之里 or Building.鬼屋 or Building.剧场 or Building.沙漠
-            or Building.教堂 or Building.龙之溪谷 or Building.海洋 or Building.雪山 => 50 * s.Level,
-        Building.雕刻间 or Building.迷宫 or Building.河川 or Building.齿车街 or Building.出版社 or Building.港口 or Building.快餐店
-            or Building.设计所 or Building.冰库 or Building.魔映动画厂 or Building.博物馆 or Building.服务器机房 or Building.任地狱 => 10 * s.Level,
-        Building.酒馆 => Haggled(s, (100 + (s.Runs(Job.食品供应) ? Takings(s, 300) : 0)) * Math.Min(s.Level, 10)),
-        Building.市场 => MarketTax(s),
-        Building.邮局 => s.Spd / 1000 * 20 * s.Level,
-        Building.旅馆 => Haggled(s, (50 + (s.Runs(Job.情报商) && s.CostOK(Res.文献, 30, s.Level) ? Knee(s.Int / 2000, 5) : 0)) * s.Level),
-        Building.证券交易所 => ExchangeTax(s),
-        Building.金蝶游乐园 => (s.Bonus(Skill.经商头脑) + 1) * Takings(s, 5000) * s.Level,
-        _ => 0,
-    };
+    /// <summary>The sources that pay tax, each by its rule; the others pay none, and the period visits the rows alone.</summary>
+    public static readonly SourceTable<Func<Site, double>> Taxes = new(
+    [
+        (Building.魔王城, s => 50 * s.Lv(Perk.节约)),
+        .. PerLevel(50, Building.草原, Building.森林, Building.洞穴, Building.工房, Building.墓地, Building.风车, Building.山谷,
+            Building.湖泊, Building.医务室, Building.魔法族之里, Building.鬼屋, Building.剧场, Building.沙漠, Building.教堂,
+            Building.龙之溪谷, Building.海洋, Building.雪山),
+        .. PerLevel(10, Building.雕刻间, Building.迷宫, Building.河川, Building.齿车街, Building.出版社, Building.港口, Building.快餐店,
+            Building.设计所, Building.冰库, Building.魔映动画厂, Building.博物馆, Building.服务器机房, Building.任地狱),
+        (Building.酒馆, s => Haggled(s, (100 + (s.Runs(Job.食品供应) ? Takings(s, 300) : 0)) * Math.Min(s.Level, 10))),
+        (Building.市场, MarketTax),
+        (Building.邮局, s => s.Spd / 1000 * 20 * s.Level),
+        (Building.旅馆, s => Haggled(s, (50 + (s.Runs(Job.情报商) && s.CostOK(Res.文献, 30, s.Level) ? Knee(s.Int / 2000, 5) : 0)) * s.Level)),
+        (Building.证券交易所, ExchangeTax),
+        (Building.金蝶游乐园, s => (s.Bonus(Skill.经商头脑) + 1) * Takings(s, 5000) * s.Level),
+        (Org.商会, s => 10 * s.Level * (1 + s.Bonus(Skill.经商头脑) + 0.1 * s.Lv(Bill.自由贸易))),
+        (Ngo.拍卖行, s => Math.Floor(20 * s.Level * (1 + s.SingleTenths(Bill.自由贸易)))),
+    ]);
+
+    /// <summary>Rows of a flat tax for each level.</summary>
+    static IEnumerable<(Source, Func<Site, double>)> PerLevel(int tax, params Building[] buildings) =>
+        buildings.Select(building => ((Source)building, (Func<Site, double>)(s => tax * s.Level)));
 
     static double MarketTax(Site s)
     {

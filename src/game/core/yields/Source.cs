@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dolvenmir.Core;
 
 /// <summary>Something that makes or takes goods: a building, an organization, an NGO, or one of three collective sources.</summary>
@@ -11,11 +13,24 @@ public readonly record struct Source(int Id)
     internal static readonly Source[] All =
         [.. Ids.All<Building>(), .. Ids.All<Org>(), .. Ids.All<Ngo>(), Parliament, Artifacts, Power];
 
-    public Building? Building => Id is > 0 and < FirstOrg ? (Building)Id : null;
+    // Inlined: every visit and most recipes ask what kind of source they are at, some thousands of times a period.
+    public Building? Building
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Id is > 0 and < FirstOrg ? (Building)Id : null;
+    }
 
-    public Org? Org => Id is > FirstOrg and < FirstNgo ? (Org)(Id - FirstOrg) : null;
+    public Org? Org
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Id is > FirstOrg and < FirstNgo ? (Org)(Id - FirstOrg) : null;
+    }
 
-    public Ngo? Ngo => Id > FirstNgo ? (Ngo)(Id - FirstNgo) : null;
+    public Ngo? Ngo
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Id > FirstNgo ? (Ngo)(Id - FirstNgo) : null;
+    }
 
     public string Name => this == Parliament ? "议会" : this == Power ? "电力" : this == Artifacts ? "神器" : BuildData.BuildName(Id);
 

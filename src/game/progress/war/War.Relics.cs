@@ -38,7 +38,7 @@ public sealed partial class War
 
     public void RelicLvUp()
     {
-        foreach (var id in Ids.All<Relic>())
+        foreach (var id in Ids.Each<Relic>())
         {
             if (IsRare(id) && !IsDiscovered(id)) continue;
             for (int found = 0; found < MostFindsInARun && Progress(id) >= RelicCost(id); found++)
