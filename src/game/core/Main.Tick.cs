@@ -11,9 +11,9 @@ public sealed partial class Main
         PopularWillSet();
 
         Span<double> rates = [0, 0, 0];
-        foreach (var (source, _) in Recipes.Ticks.Rows)
+        foreach (var (source, tick) in Recipes.Ticks.Rows)
         {
-            Recipes.Tick(site.Visit(source, times));
+            Recipes.Tick(site.Visit(source, times), tick);
             foreach (var flow in site.Goods) rates[(int)flow.Res] += flow.Net;
         }
         for (var res = Res.科学; res <= Res.食物; res++)
@@ -38,9 +38,9 @@ public sealed partial class Main
         if (analysed) Item.ClearYield();
 
         long rate = 0;
-        foreach (var (source, _) in Recipes.Leads.Rows)
+        foreach (var (source, lead) in Recipes.Leads.Rows)
         {
-            Recipes.Leadership(site.Visit(source));
+            lead(site.Visit(source));
             foreach (var (name, amount) in site.Leads) DoLeadPlusPlus(amount, name);
         }
         Item.LeaderTurnPlus = rate;

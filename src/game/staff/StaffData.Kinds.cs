@@ -52,14 +52,21 @@ public sealed partial class StaffData
     {
         var skills = member.CellIn(StaffAddSkill, StaffAddSkill8);
         skills.Clear();
-        skills.AddRange(OwnSkills(member));
+        AddOwnSkills(member, skills);
         if (SkillCatalogue.Lent.TryGetValue((Equip)Data.Worn(member), out var lent) && !skills.Contains(lent)) skills.Add(lent);
     }
 
-    /// <summary>The skills that a member has by kind, rank and form, whatever it wears.</summary>
-    IEnumerable<Skill> OwnSkills(Kind member)
+    /// <summary>
+    /// Adds the skills that a member has by kind, rank and form, whatever it wears. A plain loop: every member's skills are
+    /// set again each time the staff's stats are.
+    /// </summary>
+    void AddOwnSkills(Kind member, List<Skill> skills)
     {
         bool learnsEarly = member == Kind.史莱姆 && Data.Has(Tech.程序员转生史莱姆);
+        foreach (var talent in SkillCatalogue.Talents[member])
+        {
+            if (learnsEarly || Data.Rank(member) >= talent.Rank) skills.Add(talent.Skill);
+        }
         Skill[] byForm = (member, Data.IsAlternate(member)) switch
         {
             (Kind.史莱姆, true) => [Skill.鉴定, Skill.军神],
@@ -67,10 +74,7 @@ public sealed partial class StaffData
             (Kind.普通的鹿, true) => [Skill.白魔法],
             _ => [],
         };
-        return SkillCatalogue.Talents[member]
-            .Where(talent => learnsEarly || Data.Rank(member) >= talent.Rank)
-            .Select(talent => talent.Skill)
-            .Concat(byForm);
+        skills.AddRange(byForm);
     }
 
     static List<Skill>[] EmptyLists(int count) => [.. Enumerable.Range(0, count).Select(_ => new List<Skill>())];

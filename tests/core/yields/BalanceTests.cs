@@ -59,7 +59,7 @@ public class BalanceTests
     }
 
     /// <summary>Every tech, job and skill is at work. Neighbouring ids have different levels, so that mixing two up shows.</summary>
-    static Driver WithEverythingRunning()
+    internal static Driver WithEverythingRunning()
     {
         var driver = Driver.Continue(Records.Late, r =>
         {

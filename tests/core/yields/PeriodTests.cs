@@ -244,4 +244,17 @@ public class PeriodTests
         });
         Assert.Equal(1224, game.Game.Main.TurnTax);
     }
+
+    /// <summary>The wages are reckoned over the buildings and organizations alone: no other source may cost any.</summary>
+    [Fact]
+    public void OnlyBuildingsAndOrganizationsCostWages()
+    {
+        using Driver late = Driver.Continue(Records.Late), full = BalanceTests.WithEverythingRunning();
+        foreach (var game in new[] { late, full })
+        {
+            var site = new Site(game.Game);
+            var others = Source.All.Where(source => source.Building == null && source.Org == null);
+            Assert.All(others, source => Assert.Equal(0, Recipes.Wage(site.Visit(source))));
+        }
+    }
 }

@@ -7,9 +7,12 @@ namespace Dolvenmir.Core;
 static partial class Recipes
 {
     /// <summary>Reports one tick's science, prestige and food.</summary>
-    public static void Tick(Site s)
+    public static void Tick(Site s) => Tick(s, Ticks.Of(s.Source));
+
+    /// <summary>Reports one tick by the source's row of <see cref="Ticks"/>, if it has one.</summary>
+    public static void Tick(Site s, Action<Site>? tick)
     {
-        if (s.Level >= 1) Ticks.Of(s.Source)?.Invoke(s);
+        if (s.Level >= 1) tick?.Invoke(s);
     }
 
     /// <summary>Reports one tick's leadership. What these jobs cost is taken with the goods and the wages.</summary>
