@@ -1,5 +1,6 @@
 using System.Runtime;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Dolvenmir.Platform.Desktop;
 
@@ -15,6 +16,16 @@ public static partial class Heaps
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux()) TrimNativeHeap();
+    }
+
+    /// <summary>
+    /// Gives back as <see cref="GiveBack"/> does, and first lets Skia's glyph cache go: it keeps the letters of every screen
+    /// seen lately, a few megabytes of them, where the screen in view needs a few hundred, which it draws again alike.
+    /// </summary>
+    public static void GiveBackGlyphsToo()
+    {
+        SKGraphics.PurgeFontCache();
+        GiveBack();
     }
 
     static void TrimNativeHeap()
@@ -45,7 +56,7 @@ public sealed class Settling(Action giveBack)
     bool owed = true;
 
     public Settling()
-        : this(Heaps.GiveBack)
+        : this(Heaps.GiveBackGlyphsToo)
     {
     }
 

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Dolvenmir.Platform.Desktop;
 
 namespace Dolvenmir.Tests.Platform;
@@ -27,5 +28,40 @@ public class SettlingTests
         settling.Rest(At(70.5));
         settling.Rest(At(80));
         Assert.Equal(2, given);
+    }
+}
+
+/// <summary>Skia's glyph cache is one for the process, so this runs when no other test draws.</summary>
+[CollectionDefinition(nameof(GlyphCacheTests), DisableParallelization = true)]
+[Collection(nameof(GlyphCacheTests))]
+public class GlyphCacheTests
+{
+    sealed class Clipboard : IClipboard
+    {
+        public void Copy(string text)
+        {
+        }
+
+        public string Paste(int most) => "";
+    }
+
+    [Fact]
+    public void ARestLetsTheGlyphsGoAndTheLettersAreDrawnAgainAlike()
+    {
+        var stage = new Stage(new(200, 120), new Clipboard(), Theme.Chrome)
+        {
+            new Column { new Label("魔王领地 威望 12.35万"), new Label("<b>森林</b> Lv30", 24) }.Pad(10),
+        };
+        stage.Fill = Theme.Night;
+        using var before = new Offscreen(stage.Size, 1.37f);
+        before.Paint(stage);
+        Assert.NotEqual(0, SKGraphics.GetFontCacheUsed());
+
+        new Settling().Rest(Settling.Quiet);
+
+        Assert.Equal(0, SKGraphics.GetFontCacheUsed());
+        using var after = new Offscreen(stage.Size, 1.37f);
+        after.Paint(stage);
+        Assert.Equal(before.Pixels(), after.Pixels());
     }
 }
