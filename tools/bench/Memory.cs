@@ -3,17 +3,23 @@ using System.Diagnostics;
 namespace Dolvenmir.Bench;
 
 /// <summary>
-/// Resident memory with a real window open. A driver plays on a thread of its own and takes turns with the frame loop,
-/// which paints whatever the driver has stopped at. Each figure is read once the window has then rested as a game left
-/// alone rests, between its ticks, for a little longer than the window waits before it gives memory back.
+/// Resident memory with a real window open. First the published program, as a player has it, is clicked through every
+/// tab and page on a virtual screen, with every list there scrolled through by the wheel. Then, for what a long session
+/// does to it, a driver plays in this process on a thread of its own and takes turns with the frame loop, which paints
+/// whatever the driver has stopped at; this process also holds the driver and the bench, so its figures stand beside one
+/// another and not beside the bare window. Each figure is read once the window has then rested as a game left alone
+/// rests, between its ticks, for a little longer than the window waits before it gives memory back.
 /// </summary>
-sealed class Memory(string? bare) : IApp
+sealed class Memory(string program, string? bare) : IApp
 {
     const int Hours = 24, Reloads = 20;
 
+    // Enough turns of the wheel to reach the foot of the longest list.
+    const int Notches = 120;
+    static readonly TimeSpan Resting = Settling.Quiet + TimeSpan.FromSeconds(2);
+
     readonly Driver driver = LateGame.Continue();
     readonly SemaphoreSlim driversTurn = new(0), windowsTurn = new(0);
-    long? reference;
     volatile bool resting;
 
     public Stage Stage => driver.Stage;
@@ -22,8 +28,11 @@ sealed class Memory(string? bare) : IApp
 
     public void Report()
     {
-        reference = bare != null ? BareResident(bare) : null;
-        if (bare == null) Console.WriteLine("No bare window was given (memory BARE), so there are no ratios.");
+        double? reference = bare != null ? BareResident(bare) : null;
+        if (bare == null) Console.WriteLine("No bare window was given (memory GAME BARE), so there are no ratios.");
+        double played = PlayedResident(program);
+        string ratio = reference is { } floor ? $", {played / floor:F2} times the bare window's {floor:F1} MB" : "";
+        Console.WriteLine($"the published program after every tab and page: {played:F1} MB once rested{ratio}");
         using var window = new Window(App.Title, Screen.Size, Pictures.WindowIcon);
         new Thread(Play) { IsBackground = true }.Start();
         window.Run(this);
@@ -44,7 +53,7 @@ sealed class Memory(string? bare) : IApp
     {
         driversTurn.Wait();
         new Tour(driver, _ => PaintEveryListThrough()).Walk();
-        Tell("after visiting every screen");
+        Tell("in this process, after visiting every screen");
 
         for (int minute = 1; minute <= Hours * 60; minute++)
         {
@@ -56,7 +65,7 @@ sealed class Memory(string? bare) : IApp
             driver.Press("继续游戏");
             driver.Dismiss();
         }
-        Tell($"after {Hours} simulated hours and {Reloads} reloads");
+        Tell($"in this process, after {Hours} simulated hours and {Reloads} reloads");
         Quit(insist: true);
         windowsTurn.Release();
     }
@@ -81,24 +90,71 @@ sealed class Memory(string? bare) : IApp
         long busy = Environment.WorkingSet >> 20;
         resting = true;
         windowsTurn.Release();
-        Thread.Sleep(Settling.Quiet + TimeSpan.FromSeconds(2));
+        Thread.Sleep(Resting);
         resting = false;
         driversTurn.Wait();
 
         long resident = Environment.WorkingSet >> 20;
-        string ratio = reference is { } floor ? $", {(double)resident / floor:F2} times the bare window's {floor} MB" : "";
-        Console.WriteLine($"{when}: {resident} MB once rested{ratio} ({busy} MB straight after)");
+        Console.WriteLine($"{when}: {resident} MB once rested ({busy} MB straight after)");
+    }
+
+    /// <summary>
+    /// The published program's resident size once it has been clicked through every tab and page, on the late record, and
+    /// has rested. A driven twin on the same record says where each control stands.
+    /// </summary>
+    static double PlayedResident(string program)
+    {
+        using var screen = new VirtualScreen { Command = [program] };
+        screen.Folder.Write(Save.FileName, Driver.Sealed(LateGame.Json.Trim()));
+        using var twin = new Driver();
+        twin.Load(LateGame.Json);
+        var game = screen.OpenGame();
+        VirtualScreen.Until(() => screen.Count(ButtonColor.Action) >= 2000, "the start menu");
+        screen.Click(twin, "继续游戏");
+        if (twin.Message != null) screen.Click(twin, "消息/关闭");
+
+        foreach (bool sideList in (bool[])[false, true])
+        {
+            if (sideList) screen.Click(twin, twin.Game.Screen.SideButton);
+            foreach (var tab in Ids.All<Tab>().Where(tab => twin.Game.Screen.ButtonOf(tab).Shown))
+            {
+                screen.Click(twin, twin.Game.Screen.ButtonOf(tab));
+                var pager = twin.Game.Screen.Page(tab).VisibleTree().OfType<Pager>().FirstOrDefault();
+                var pages = pager?.Captions.Where(page => page.Shown).ToList() ?? [];
+                if (pages.Count == 0) ScrollThrough(screen, twin);
+                foreach (var page in pages)
+                {
+                    screen.Click(twin, page);
+                    ScrollThrough(screen, twin);
+                }
+            }
+        }
+
+        Thread.Sleep(Resting);
+        game.Refresh();
+        return Megabytes(game.WorkingSet64);
+    }
+
+    /// <summary>Scrolls every list that the twin shows to its foot in the window. The twin's lists stay where they are.</summary>
+    static void ScrollThrough(VirtualScreen screen, Driver twin)
+    {
+        foreach (var list in twin.Stage.VisibleTree().OfType<ScrollView>().Where(list => list.Range > 0))
+        {
+            screen.WheelDown(list.StageBounds.Centre, Notches);
+        }
     }
 
     /// <summary>The bare window's resident size once it has shown its screen and settled, on the same display.</summary>
-    static long BareResident(string bare)
+    static double BareResident(string bare)
     {
         using var process = Process.Start(bare);
         Thread.Sleep(TimeSpan.FromSeconds(3));
         process.Refresh();
-        long resident = process.WorkingSet64 >> 20;
+        double resident = Megabytes(process.WorkingSet64);
         process.Kill();
         process.WaitForExit();
         return resident;
     }
+
+    static double Megabytes(long bytes) => bytes / (double)(1 << 20);
 }

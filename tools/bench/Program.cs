@@ -11,8 +11,8 @@ switch (args)
     case ["frames"]:
         Frames.Report();
         return 0;
-    case ["memory", .. var rest] when rest.Length <= 1:
-        new Memory(rest.Select(Path.GetFullPath).FirstOrDefault()).Report();
+    case ["memory", var program, .. var rest] when rest.Length <= 1:
+        new Memory(Path.GetFullPath(program), rest.Select(Path.GetFullPath).FirstOrDefault()).Report();
         return 0;
     case ["realtime", var program, .. var rest] when rest.Length <= 1:
         new RealTime(Path.GetFullPath(program), rest.Select(Path.GetFullPath).FirstOrDefault()).Report();
@@ -24,6 +24,6 @@ switch (args)
         RealTime.ReportLaunch(Path.GetFullPath(launcher), Path.GetFullPath(program));
         return 0;
     default:
-        Console.Error.WriteLine("usage: bench [--filter PATTERN... | frames | memory [BARE-WINDOW] | (realtime | start) PUBLISHED-PROGRAM [BARE-WINDOW] | launch COMMAND PUBLISHED-PROGRAM]");
+        Console.Error.WriteLine("usage: bench [--filter PATTERN... | frames | memory PUBLISHED-PROGRAM [BARE-WINDOW] | (realtime | start) PUBLISHED-PROGRAM [BARE-WINDOW] | launch COMMAND PUBLISHED-PROGRAM]");
         return 2;
 }

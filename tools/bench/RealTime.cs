@@ -28,13 +28,17 @@ sealed class RealTime(string program, string? bare)
         if (bare == null) Console.WriteLine("No bare window was given (realtime GAME BARE), so there are no ratios.");
         List<Start> game = [], reference = [];
         List<double> answered = [];
-        using var twin = new Driver();
-        twin.Load(LateGame.Json);
+        Point continueAt;
+        using (var twin = new Driver())
+        {
+            twin.Load(LateGame.Json);
+            continueAt = twin.Aim(twin.Find("继续游戏")) ?? throw new DriverException("继续游戏 cannot be clicked.");
+        }
         for (int round = 0; round < Rounds; round++)
         {
             game.Add(FirstPicture(ScreenWithASave(program), ButtonColor.Action));
             if (bare != null) reference.Add(FirstPicture(new VirtualScreen { Command = [bare] }, BareInk));
-            answered.Add(FirstAnswer(ScreenWithASave(program), twin));
+            answered.Add(FirstAnswer(ScreenWithASave(program), continueAt));
         }
 
         Idling inView = default, minimised = default, still = default;
@@ -105,20 +109,19 @@ sealed class RealTime(string program, string? bare)
 
     /// <summary>
     /// Seconds from the start of the process to the picture that answers a click on 继续游戏, made as soon as the start
-    /// menu shows, as a player who knows the game makes it.
+    /// menu shows, as a player who knows the game makes it. Where to click is known beforehand, and the window is found
+    /// while it opens, so that the bench's own work falls outside the figure.
     /// </summary>
-    static double FirstAnswer(VirtualScreen screen, Driver twin)
+    static double FirstAnswer(VirtualScreen screen, Point continueAt)
     {
         using (screen)
         {
             var clock = Stopwatch.StartNew();
-            screen.StartGame();
+            screen.OpenGame();
             VirtualScreen.Until(() => screen.Count(ButtonColor.Action) >= Drawn, "the start menu");
-            screen.Click(twin, "继续游戏");
+            screen.Click(continueAt);
             VirtualScreen.Until(() => screen.Count(Theme.Panel) >= PanelsOfTheGame, "the game");
-            double seconds = clock.Elapsed.TotalSeconds;
-            twin.Load(LateGame.Json);
-            return seconds;
+            return clock.Elapsed.TotalSeconds;
         }
     }
 

@@ -88,10 +88,27 @@ public sealed class VirtualScreen : IDisposable
         foreach (string label in labels)
         {
             twin.Press(label);
-            var (x, y) = twin.LastClick;
-            Output("xdotool", "mousemove", "--window", window, $"{(int)x}", $"{(int)y}", "click", "1");
+            Click(twin.LastClick);
         }
     }
+
+    /// <summary>Clicks where a control stands in a driven twin of the game, and presses it there too.</summary>
+    public void Click(Driver twin, Element control)
+    {
+        twin.Hold(control);
+        Click(twin.LastClick);
+    }
+
+    /// <summary>Clicks at a point of the game's window, in its pixels.</summary>
+    public void Click(Point at)
+    {
+        if (window == "") Until(() => (window = FindWindow()) != "", "the window");
+        Output("xdotool", "mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "click", "1");
+    }
+
+    /// <summary>Turns the wheel down, notch by notch, with the pointer at a point of the window.</summary>
+    public void WheelDown(Point at, int notches) =>
+        Output("xdotool", "mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "click", "--repeat", $"{notches}", "--delay", "15", "5");
 
     /// <summary>Clicks twice, as quickly as a hand does, where a control stands in a driven twin of the game, which presses it twice.</summary>
     public void DoubleClick(Driver twin, string label)
