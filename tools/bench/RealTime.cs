@@ -119,7 +119,7 @@ sealed class RealTime(string program, string? bare)
             var clock = Stopwatch.StartNew();
             screen.OpenGame();
             VirtualScreen.Until(() => screen.Count(ButtonColor.Action) >= Drawn, "the start menu");
-            screen.Click(continueAt);
+            screen.ClickAtOnce(continueAt);
             VirtualScreen.Until(() => screen.Count(Theme.Panel) >= PanelsOfTheGame, "the game");
             return clock.Elapsed.TotalSeconds;
         }

@@ -106,6 +106,22 @@ public sealed class VirtualScreen : IDisposable
         Output("xdotool", "mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "click", "1");
     }
 
+    /// <summary>
+    /// Clicks at a point of the game's window at once, through the server's test extension from this process: xdotool
+    /// takes tens of milliseconds to start and rests a tenth of a second after a click, which a timing must not count.
+    /// </summary>
+    public void ClickAtOnce(Point at)
+    {
+        if (window == "") Until(() => (window = FindWindow()) != "", "the window");
+        const int leftButton = 1, currentScreen = -1;
+        nint connection = XOpenDisplay(display);
+        XTranslateCoordinates(connection, nint.Parse(window), XDefaultRootWindow(connection), (int)at.X, (int)at.Y, out int x, out int y, out _);
+        XTestFakeMotionEvent(connection, currentScreen, x, y, 0);
+        XTestFakeButtonEvent(connection, leftButton, 1, 0);
+        XTestFakeButtonEvent(connection, leftButton, 0, 0);
+        XCloseDisplay(connection);
+    }
+
     /// <summary>Turns the wheel down, notch by notch, with the pointer at a point of the window.</summary>
     public void WheelDown(Point at, int notches) =>
         Output("xdotool", "mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "click", "--repeat", $"{notches}", "--delay", "15", "5");
@@ -282,4 +298,16 @@ public sealed class VirtualScreen : IDisposable
 
     [DllImport("libX11.so.6")]
     static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    static extern int XTranslateCoordinates(nint display, nint from, nint to, int x, int y, out int toX, out int toY, out nint child);
+
+    [DllImport("libXtst.so.6")]
+    static extern int XTestFakeMotionEvent(nint display, int screen, int x, int y, nint delay);
+
+    [DllImport("libXtst.so.6")]
+    static extern int XTestFakeButtonEvent(nint display, uint button, int isPress, nint delay);
 }
