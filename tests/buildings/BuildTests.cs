@@ -46,6 +46,35 @@ public class BuildTests
     }
 
     [Fact]
+    public void AListTurnedToShowsWhatItsRowsFoundWhileAnotherWasOpen()
+    {
+        var game = Driver.Continue(r =>
+        {
+            r.Level(Building.草原) = 1;
+            r.Flag(Milestone.交给你们决定) = 1;
+        });
+        game.Press("生产");
+        var level = (LevelButton)game.Find("魔女小屋/Lv");
+        Assert.Equal(("Lv0", Theme.Red), (level.Text, level.Caption.Color));
+
+        // Bought automatically while the list is not turned to, then out of reach again.
+        game.Press("环境");
+        game.Record.Build1Auto[(int)Building.魔女小屋] = 1;
+        game.Record.Item.AsSpan().Fill(1e9);
+        game.Game.Main.刷新显示();
+        Assert.Equal(1, game.Record.Level(Building.魔女小屋));
+        game.Record.Build1Auto[(int)Building.魔女小屋] = 0;
+        game.Record.Item.AsSpan().Clear();
+        game.Game.Main.刷新显示();
+
+        game.Press("生产");
+        Assert.Equal(("Lv1", Theme.Red), (level.Text, level.Caption.Color));
+        game.Record.Item.AsSpan().Fill(1e9);
+        game.Press("环境", "生产");
+        Assert.Equal(("Lv1", Theme.Text), (level.Text, level.Caption.Color));
+    }
+
+    [Fact]
     public void AnAutomaticPurchaseRedrawsThePageUnderAnOpenPicker()
     {
         var game = Driver.Continue(r => r.Build1Auto[(int)Building.魔王城] = 1);

@@ -104,10 +104,16 @@ public sealed partial class Build : Manager
         if (Picker.StaffList.Shown) StaffSetList(0);
     });
 
-    /// <summary>Draws what the refreshes since the last draw found. It changes nothing.</summary>
+    /// <summary>
+    /// Draws what the refreshes since the last draw found. It changes nothing. The rows of a list that is not turned to are
+    /// left, since turning to a list refreshes every row in it.
+    /// </summary>
     public void Draw()
     {
-        foreach (var (building, standing) in found) DrawRows(building, standing);
+        foreach (var (building, standing) in found)
+        {
+            if (BuildGrid[(int)building].Shown || AutoBuildGrid[(int)building].Shown) DrawRows(building, standing);
+        }
         found.Clear();
         if (BuildMenu.Shown && pageFound) DrawPage();
         else if (BuildMenu.Shown && priceFound) ShowBuildCost(ShowBuildID);

@@ -21,12 +21,19 @@ public class Column : Element
 
     protected override void ArrangeContent(Rect inner)
     {
-        var shown = Children.Where(child => child.Visible).ToList();
-        float weights = shown.Sum(child => child.Weight);
-        float spare = inner.Height + Gap - shown.Sum(child => Gap + (child.Weight > 0 ? 0 : child.Measure(inner.Width).Height));
-        float y = inner.Y;
-        foreach (var child in shown)
+        // The sums are taken in double, as ever.
+        double weighed = 0, taken = 0;
+        foreach (var child in Children)
         {
+            if (!child.Visible) continue;
+            weighed += child.Weight;
+            taken += Gap + (child.Weight > 0 ? 0 : child.Measure(inner.Width).Height);
+        }
+        float weights = (float)weighed, spare = inner.Height + Gap - (float)taken;
+        float y = inner.Y;
+        foreach (var child in Children)
+        {
+            if (!child.Visible) continue;
             float height = child.Weight > 0 ? Math.Max(0, spare) * child.Weight / weights : child.Measure(inner.Width).Height;
             Place(child, inner with { Y = y, Height = height }, Align.Stretch, Align.Stretch);
             y += height + Gap;

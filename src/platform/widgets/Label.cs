@@ -8,7 +8,7 @@ public class Label(string text = "", float fontSize = 18) : Element
     const float SmallestSize = 12;
 
     List<Letter>? letters;
-    TextLayout? layout, laid;
+    TextLayout? layout, laid, laidBefore;
 
     public string Text { get; set => Reletter(ref field, value); } = text;
 
@@ -91,8 +91,15 @@ public class Label(string text = "", float fontSize = 18) : Element
         int columns = LinesPerColumn > 0 ? Text.AsSpan().Count('\n') / LinesPerColumn + 1 : 1;
         float scale = size / FontSize, room = width / columns;
 
-        // A label is measured for a width and then placed at it: the placing takes the lines the measuring broke.
+        // A label is measured for a width and then placed at it: the placing takes the lines the measuring broke. A row
+        // measures it for all the room it might take before the room it is given, so the two last layouts are kept.
         if (laid is { } last && last.Breaks(letters, FontSize, scale, IsBold, LineSpacing, room, Wraps)) return last;
+        if (laidBefore is { } before && before.Breaks(letters, FontSize, scale, IsBold, LineSpacing, room, Wraps))
+        {
+            (laid, laidBefore) = (before, laid);
+            return before;
+        }
+        laidBefore = laid;
         return laid = new(letters, FontSize, scale, IsBold, LineSpacing, room, Wraps);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Dolvenmir.Platform.Widgets;
 
 /// <summary>Children side by side, centred vertically. Those that grow share the width that the others leave.</summary>
@@ -24,7 +26,9 @@ public class Row : Element
     protected override void ArrangeContent(Rect inner)
     {
         var cells = Share(inner.Width);
-        float x = inner.X + Justify.Within(inner.Width, cells.Sum(cell => cell.Room + Gap) - Gap).Start;
+        double taken = 0;
+        foreach (var (_, room) in cells) taken += room + Gap;
+        float x = inner.X + Justify.Within(inner.Width, (float)taken - Gap).Start;
         foreach (var (child, room) in cells)
         {
             Place(child, inner with { X = x, Width = room }, Align.Stretch, Align.Centre);
@@ -32,17 +36,26 @@ public class Row : Element
         }
     }
 
+    // Every layout of a row shares its width twice, so the sums are taken in one pass, and in double as ever.
     List<(Element Child, float Room)> Share(float width)
     {
-        var shown = Children.Where(child => child.Visible).ToList();
-        float spare = width - Gap * (shown.Count - 1) - shown.Sum(child => child.FixedWidth ?? 0);
-        var rooms = new float[shown.Count];
-        for (int i = 0; i < shown.Count; i++)
+        List<(Element Child, float Room)> cells = new(Children.Count);
+        double fixedWidths = 0, weighed = 0;
+        foreach (var child in Children)
         {
-            if (shown[i].FixedWidth is { } fixedWidth) rooms[i] = fixedWidth;
-            else if (shown[i].Weight == 0) spare -= rooms[i] = Math.Min(shown[i].Measure(Math.Max(0, spare)).Width, Math.Max(0, spare));
+            if (!child.Visible) continue;
+            cells.Add((child, 0));
+            fixedWidths += child.FixedWidth ?? 0;
+            weighed += child.Weight;
         }
-        float weights = shown.Sum(child => child.Weight);
-        return [.. shown.Select((child, i) => (child, rooms[i] + (child.Weight > 0 ? Math.Max(0, spare) * child.Weight / weights : 0)))];
+        float spare = width - Gap * (cells.Count - 1) - (float)fixedWidths, weights = (float)weighed;
+        var shown = CollectionsMarshal.AsSpan(cells);
+        foreach (ref var cell in shown)
+        {
+            if (cell.Child.FixedWidth is { } fixedWidth) cell.Room = fixedWidth;
+            else if (cell.Child.Weight == 0) spare -= cell.Room = Math.Min(cell.Child.Measure(Math.Max(0, spare)).Width, Math.Max(0, spare));
+        }
+        foreach (ref var cell in shown) cell.Room += cell.Child.Weight > 0 ? Math.Max(0, spare) * cell.Child.Weight / weights : 0;
+        return cells;
     }
 }
