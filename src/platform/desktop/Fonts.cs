@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dolvenmir.Platform.Desktop;
@@ -10,7 +11,7 @@ namespace Dolvenmir.Platform.Desktop;
 sealed record Glyph(SKTypeface Face, ushort Id, float Advance, SKRect Ink);
 
 /// <summary>The system's Simplified Chinese face, with other faces standing in character by character.</summary>
-public static class Fonts
+public static partial class Fonts
 {
     /// <summary>How far below the middle of a line the baseline lies, in font sizes, for Chinese characters to look centred.</summary>
     internal const float BaselineBelowCentre = 0.37f;
@@ -70,19 +71,22 @@ public static class Fonts
     static SKTypeface? ReadAsNeeded(SKTypeface? face)
     {
         if (face == null) return null;
-        string? path;
-        int index;
-        using (var stream = face.OpenStream(out index))
-        {
-            path = stream == null ? null : MappedFile(stream.GetMemoryBase());
-        }
-        if (path == null) return face;
-        var file = new SKFileStream(path);
-        return file.IsValid && SKTypeface.FromStream(file, index) is { } read ? read : face;
+        using var stream = face.OpenStream(out int index);
+        if (stream == null || MappingAt(stream.GetMemoryBase()) is not { } mapped) return face;
+        var file = new SKFileStream(mapped.Path);
+        if (!file.IsValid || SKTypeface.FromStream(file, index) is not { } read) return face;
+
+        // The matched face stays in Skia's cache with its file mapped, as the stream still open here shares it, and the
+        // pages that looking the face over touched, a megabyte, stay resident though it draws nothing now. They are clean
+        // copies of the file, which the system reads again should anything touch them.
+        if (OperatingSystem.IsLinux()) _ = madvise(mapped.Start, mapped.Length, DontNeed);
+        return read;
     }
 
-    /// <summary>The file mapped at the address, from the process's own map, where the system keeps one.</summary>
-    static string? MappedFile(nint address)
+    readonly record struct Mapping(string Path, nint Start, nuint Length);
+
+    /// <summary>The file mapped at the address, and the mapping, from the process's own map, where the system keeps one.</summary>
+    static Mapping? MappingAt(nint address)
     {
         const string map = "/proc/self/maps";
         if (address == 0 || !File.Exists(map)) return null;
@@ -93,10 +97,15 @@ public static class Fonts
             if (fields.Length < 6 || !fields[5].StartsWith('/')) continue;
             string[] range = fields[0].Split('-');
             ulong start = Convert.ToUInt64(range[0], 16), end = Convert.ToUInt64(range[1], 16);
-            if ((ulong)address >= start && (ulong)address < end) return fields[5];
+            if ((ulong)address >= start && (ulong)address < end) return new(fields[5], (nint)start, (nuint)(end - start));
         }
         return null;
     }
+
+    const int DontNeed = 4;
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int madvise(nint start, nuint length, int advice);
 
     static SKTypeface? Match(int code, bool bold) =>
         SKFontManager.Default.MatchCharacter(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal, ["zh-CN"], code);
