@@ -79,11 +79,11 @@ public static partial class Fonts
         // The matched face stays in Skia's cache with its file mapped, as the stream still open here shares it, and the
         // pages that looking the face over touched, a megabyte, stay resident though it draws nothing now. They are clean
         // copies of the file, which the system reads again should anything touch them.
-        if (OperatingSystem.IsLinux()) _ = madvise(mapped.Start, mapped.Length, DontNeed);
+        if (OperatingSystem.IsLinux() && mapped.ReadOnly) _ = madvise(mapped.Start, mapped.Length, DontNeed);
         return read;
     }
 
-    readonly record struct Mapping(string Path, nint Start, nuint Length);
+    readonly record struct Mapping(string Path, nint Start, nuint Length, bool ReadOnly);
 
     /// <summary>The file mapped at the address, and the mapping, from the process's own map, where the system keeps one.</summary>
     static Mapping? MappingAt(nint address)
@@ -97,7 +97,7 @@ public static partial class Fonts
             if (fields.Length < 6 || !fields[5].StartsWith('/')) continue;
             string[] range = fields[0].Split('-');
             ulong start = Convert.ToUInt64(range[0], 16), end = Convert.ToUInt64(range[1], 16);
-            if ((ulong)address >= start && (ulong)address < end) return new(fields[5], (nint)start, (nuint)(end - start));
+            if ((ulong)address >= start && (ulong)address < end) return new(fields[5], (nint)start, (nuint)(end - start), !fields[1].Contains('w'));
         }
         return null;
     }
