@@ -47,6 +47,8 @@ public sealed class App : IApp
         // A frame draws once what its ticks left stale, as a press does.
         Game.Main.Redraw(() =>
         {
+            // What became of a save written behind the frames before is told first, whatever this frame saves.
+            Game.Save.TellHowTheWriteWent();
             Game.Main.Update(seconds);
             Game.ADBuff.Update(seconds);
             Stage.Update(seconds);

@@ -91,6 +91,10 @@ public sealed partial class Driver : IDisposable
                 waitedForWeb.Stop();
             }
             App.Frame(FrameSeconds);
+
+            // A save left to another thread reaches the disk before the next frame, as the same frames would find it on
+            // a quick disk: the scripts play alike on every machine.
+            Folder.Settle();
         }
 
         static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / FramesInASecond;
@@ -111,7 +115,11 @@ public sealed partial class Driver : IDisposable
         picture.SavePng(path);
     }
 
-    public void Dispose() => Directory.Delete(Folder.Root, recursive: true);
+    public void Dispose()
+    {
+        Folder.Settle();
+        Directory.Delete(Folder.Root, recursive: true);
+    }
 
     App Launch() => new(settings, Folder, Time, Clipboard);
 

@@ -125,6 +125,6 @@ public sealed partial class Main
     {
         if (!SavesItself || ++AutoSaveCount < SecondsBetweenSaves) return;
         AutoSaveCount = 0;
-        Save.SaveGame();
+        Save.SaveBehind();
     }
 }

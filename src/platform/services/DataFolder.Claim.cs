@@ -24,7 +24,7 @@ public sealed partial class DataFolder
                 file.Dispose();
                 throw new FolderClaimedException(Root);
             }
-            return new Held(file, folder);
+            return new Held(this, file, folder);
         }
         catch
         {
@@ -84,10 +84,12 @@ public sealed partial class DataFolder
         }
     }
 
-    sealed class Held(FileStream? file, SafeFileHandle? folder) : IDisposable
+    sealed class Held(DataFolder owner, FileStream? file, SafeFileHandle? folder) : IDisposable
     {
         public void Dispose()
         {
+            // A copy that starts as this one ends finds the last save on the disk.
+            owner.Settle();
             file?.Dispose();
             folder?.Dispose();
         }

@@ -26,13 +26,26 @@ public sealed unsafe partial class DataFolder(string root)
     readonly ConcurrentQueue<InTheWay> inTheWay = new();
     readonly ConcurrentDictionary<string, bool> toldStuck = new();
 
+    // The write made behind the caller's back, which every other use of the folder waits for.
+    volatile Task<IOException?> behind = Task.FromResult<IOException?>(null);
+
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
-    public bool Exists(string name) => Path.Exists(PathOf(name));
+    public bool Exists(string name)
+    {
+        Settle();
+        return Path.Exists(PathOf(name));
+    }
 
-    public Entry EntryOf(string name) => EntryAt(PathOf(name));
+    public Entry EntryOf(string name)
+    {
+        Settle();
+        return Look(name);
+    }
+
+    Entry Look(string name) => EntryAt(PathOf(name));
 
     /// <summary>What stands at a path. A link is not followed to find whether it is one, and followed to find what it leads to.</summary>
     public static Entry EntryAt(string path)
@@ -72,6 +85,7 @@ public sealed unsafe partial class DataFolder(string root)
     /// <exception cref="FileTooLargeException">It is larger, or grows larger while it is read.</exception>
     public string Read(string name) => Attempt(() =>
     {
+        Settle();
         // Opening a pipe waits for a writer, for good if there is none, and a device may never end.
         string path = PathOf(name);
         if (IsSpecial(path)) throw new IOException($"'{path}' is not a regular file.");
@@ -90,7 +104,43 @@ public sealed unsafe partial class DataFolder(string root)
     });
 
     /// <summary>Whatever happens meanwhile, the file is afterwards wholly the old one or wholly the new one.</summary>
-    public void Write(string name, string text) => Attempt(() =>
+    public void Write(string name, string text)
+    {
+        Settle();
+        WriteNow(name, text);
+    }
+
+    /// <summary>
+    /// Writes as <see cref="Write"/> does, on a thread of its own, and answers at once with what became of it: the fault
+    /// that kept it from the disk, or null. The system may take hundreds of milliseconds to put a file on a busy disk, longer
+    /// than many frames, and the game saves itself every few seconds while it is drawn. Every other use of the folder
+    /// waits for the write first, so that each finds the files as the writes asked for before it left them.
+    /// </summary>
+    public Task<IOException?> WriteBehind(string name, string text)
+    {
+        Settle();
+        return behind = Task.Run<IOException?>(() =>
+        {
+            try
+            {
+                WriteNow(name, text);
+                return null;
+            }
+            catch (IOException fault)
+            {
+                return fault;
+            }
+        });
+    }
+
+    /// <summary>Waits for a write made behind the caller's back to end, however it ends: its fault is its asker's to tell.</summary>
+    public void Settle()
+    {
+        var last = behind;
+        if (!last.IsCompleted) ((IAsyncResult)last).AsyncWaitHandle.WaitOne();
+    }
+
+    void WriteNow(string name, string text) => Attempt(() =>
     {
         string path = Prepare(name), temporary = name + ".tmp";
         var file = CreateNew(temporary);
@@ -104,7 +154,7 @@ public sealed unsafe partial class DataFolder(string root)
 
             // A rename puts a file in the place of another or of a link, never of a folder; and a pipe or the like in the
             // file's place is the player's to see.
-            if (EntryOf(name) is { Exists: true, Kind: not EntryKind.File } standing) MoveAside(name, standing);
+            if (Look(name) is { Exists: true, Kind: not EntryKind.File } standing) MoveAside(name, standing);
             File.Move(PathOf(temporary), path, overwrite: true);
         }
         catch
@@ -116,6 +166,7 @@ public sealed unsafe partial class DataFolder(string root)
 
     public void Append(string name, string text) => Attempt(() =>
     {
+        Settle();
         Prepare(name);
         using var file = OpenToAppend(name);
         file.Seek(0, SeekOrigin.End);
@@ -125,11 +176,17 @@ public sealed unsafe partial class DataFolder(string root)
     /// <summary>Renames a file to a name that nothing has yet, and answers that name.</summary>
     public string SetAside(string name, string reason)
     {
-        string free = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.{reason}-{n}").First(candidate => !EntryOf(candidate).Exists);
+        Settle();
+        return SetAsideNow(name, reason);
+    }
+
+    string SetAsideNow(string name, string reason)
+    {
+        string free = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.{reason}-{n}").First(candidate => !Look(candidate).Exists);
         Attempt(() =>
         {
             // Neither renaming follows a link: the link itself is moved.
-            if (EntryOf(name) is { Kind: EntryKind.Folder, IsLink: false }) Directory.Move(PathOf(name), PathOf(free));
+            if (Look(name) is { Kind: EntryKind.Folder, IsLink: false }) Directory.Move(PathOf(name), PathOf(free));
             else File.Move(PathOf(name), PathOf(free));
         });
         return free;
@@ -139,6 +196,7 @@ public sealed unsafe partial class DataFolder(string root)
     /// <exception cref="IOException">It could never hold the file of this name: it cannot be made, or the name would be too long.</exception>
     public void MakeReady(string deepest) => Attempt(() =>
     {
+        Settle();
         Directory.CreateDirectory(Root);
         try
         {
@@ -157,7 +215,7 @@ public sealed unsafe partial class DataFolder(string root)
         {
             return new FileStream(PathOf(name), FileMode.CreateNew, FileAccess.Write, Shared);
         }
-        catch (IOException) when (EntryOf(name) is { Exists: true } standing)
+        catch (IOException) when (Look(name) is { Exists: true } standing)
         {
             if (standing.IsPlainFile) File.Delete(PathOf(name));
             else MoveAside(name, standing);
@@ -167,7 +225,7 @@ public sealed unsafe partial class DataFolder(string root)
 
     FileStream OpenToAppend(string name)
     {
-        var standing = EntryOf(name);
+        var standing = Look(name);
         if (!standing.Exists) return CreateNew(name);
         if (!standing.IsPlainFile)
         {
@@ -187,7 +245,7 @@ public sealed unsafe partial class DataFolder(string root)
         string path = PathOf(name);
         try
         {
-            inTheWay.Enqueue(new(path, standing, PathOf(SetAside(name, "in-the-way"))));
+            inTheWay.Enqueue(new(path, standing, PathOf(SetAsideNow(name, "in-the-way"))));
         }
         catch (IOException stuck)
         {

@@ -267,7 +267,11 @@ public class SaveTests
         var game = Saving();
         string old = game.Folder.Read(Save.FileName);
         var blocked = Obstacles.SaveFolderBlocked(game.Folder);
+
+        // The save of the fifth second is written behind the frame, and its failure told at the next.
         game.Wait(5);
+        Assert.Null(game.Message);
+        game.Wait(1.0 / 60);
         Assert.Contains("存档写入失败", game.Message);
         game.Dismiss();
         game.Wait(5);

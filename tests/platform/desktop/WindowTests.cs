@@ -38,7 +38,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void ASecondCopyLeavesTheFirstAloneAndTerminatingSaves()
+    public void ASecondCopyLeavesTheFirstAloneAndTheGameSavesAsItRunsAndWhenTerminated()
     {
         string old = Driver.Sealed(SaveText.Json(Records.Early));
         screen.Folder.Write(Save.FileName, old);
@@ -54,6 +54,7 @@ public sealed class WindowTests : IDisposable
         twin.Load(SaveText.Json(Records.Early));
         screen.Click(twin, "继续游戏");
         Until(() => screen.Folder.Exists(Log.DebugFile), "the save being read");
+        Until(() => screen.Folder.Read(Save.FileName) != old, "the game saving itself as it runs");
         screen.Terminate(game);
         Assert.Equal(0, ExitCode(game));
         Assert.NotEqual(old, screen.Folder.Read(Save.FileName));

@@ -63,6 +63,24 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public async Task AWriteLeftBehindIsFoundByWhatComesNextAndItsFailureIsAnsweredNotThrown()
+    {
+        folder.Write("Save/SaveData.sav", "旧");
+        string large = new('新', Limits.LongestText / 4);
+        var written = folder.WriteBehind("Save/SaveData.sav", large);
+        Assert.Equal(large, folder.Read("Save/SaveData.sav"));
+        Assert.Null(await written);
+
+        // Written behind again and written at once: the disk holds them in the order they were asked for.
+        var overtaken = folder.WriteBehind("Save/SaveData.sav", large + "后");
+        folder.Write("Save/SaveData.sav", "新");
+        Assert.Equal(("新", null), (folder.Read("Save/SaveData.sav"), await overtaken));
+
+        using (Obstacles.SaveFolderBlocked(folder)) Assert.NotNull(await folder.WriteBehind("Save/SaveData.sav", "未"));
+        Assert.Equal("新", folder.Read("Save/SaveData.sav"));
+    }
+
+    [Fact]
     public void TheFolderIsHeldUntilTheClaimEndsEvenWithItsLockFileDeleted()
     {
         var claim = folder.Claim();

@@ -15,6 +15,8 @@ public sealed partial class Save : Manager
     const string NewerVersion = "存档版本号大于当前版本，无法存档";
     const string Tampered = "校验失败，可能没复制全或者存档被修改";
 
+    Task<IOException?>? writing;
+
     public Save(Game game) : base(game)
     {
         View = new(this, game);
@@ -43,6 +45,30 @@ public sealed partial class Save : Manager
         string? failure = Write(Data);
         if (failure != null) Help.GetHelp(failure);
         return failure == null;
+    }
+
+    /// <summary>
+    /// Saves the running game as it stands, and leaves the disk's part to another thread, so that the frame need not wait
+    /// for the disk. A failure is told as <see cref="SaveGame"/> tells it, by the first frame that finds the write ended.
+    /// </summary>
+    public void SaveBehind()
+    {
+        if (Refusal(Data) is { } refused)
+        {
+            Help.GetHelp(refused);
+            return;
+        }
+        string text = Sealed(Data);
+        NoteNewSaveFolder();
+        writing = App.Folder.WriteBehind(FileName, text);
+    }
+
+    /// <summary>Tells, once, why the last write left behind did not reach the disk, when it has ended.</summary>
+    public void TellHowTheWriteWent()
+    {
+        if (writing is not { IsCompleted: true } ended) return;
+        writing = null;
+        if (ended.Result is { } fault) Help.GetHelp(WriteFailed(fault));
     }
 
     /// <summary>Makes another record the save and reloads the screen. If it cannot be saved, says so and changes nothing.</summary>
@@ -195,23 +221,43 @@ public sealed partial class Save : Manager
     /// <summary>Answers what to tell the player when the record was not written.</summary>
     string? Write(GameData record)
     {
-        if (IsNewer(record)) return NewerVersion;
-        if (RecordCheck.Fault(record) is { } member) return $"游戏数据异常（{member}），没有存档\n上一次的存档还在，重启游戏即可回到那时";
+        if (Refusal(record) is { } refused) return refused;
         try
         {
-            record.VSCode = Set.VerCode;
-            WriteInSaveFolder(FileName, SaveText.Seal(SaveText.Json(record), App.Settings.SaveKey));
+            WriteInSaveFolder(FileName, Sealed(record));
             return null;
         }
         catch (IOException fault)
         {
-            return $"存档写入失败，上一次的存档还在\n请检查磁盘空间和文件夹权限，或在存档管理中导出备份\n\n{fault.Message}";
+            return WriteFailed(fault);
         }
     }
 
+    /// <summary>The record as the file holds it, marked with this version.</summary>
+    string Sealed(GameData record)
+    {
+        record.VSCode = Set.VerCode;
+        return SaveText.Seal(SaveText.Json(record), App.Settings.SaveKey);
+    }
+
+    static string? Refusal(GameData record)
+    {
+        if (IsNewer(record)) return NewerVersion;
+        if (RecordCheck.Fault(record) is { } member) return $"游戏数据异常（{member}），没有存档\n上一次的存档还在，重启游戏即可回到那时";
+        return null;
+    }
+
+    static string WriteFailed(IOException fault) =>
+        $"存档写入失败，上一次的存档还在\n请检查磁盘空间和文件夹权限，或在存档管理中导出备份\n\n{fault.Message}";
+
     void WriteInSaveFolder(string file, string text)
     {
-        if (!App.Folder.Exists("Save")) App.Log.Debug("创建目录" + App.Folder.Root);
+        NoteNewSaveFolder();
         App.Folder.Write(file, text);
+    }
+
+    void NoteNewSaveFolder()
+    {
+        if (!App.Folder.Exists("Save")) App.Log.Debug("创建目录" + App.Folder.Root);
     }
 }
