@@ -77,9 +77,16 @@ public sealed partial class Build : Manager
     {
         foreach (var entry in Listed[(int)list])
         {
+            // Unseen, a row that is out already and buys nothing by itself has nothing to do: offline, that is most rows.
+            if (!RowsSeen && Data.Build1Auto[(int)entry.Id] != 1 && IsOut(entry.Id)) continue;
             if (entry.IsUnlocked(Data)) AutoBuy(entry.Id);
         }
     }
+
+    bool RowsSeen => !Main.Leave && Main.IsOpen(Tab.设施);
+
+    /// <summary>The building's rows are shown, in its list and in the automation list, as a refresh would leave them.</summary>
+    bool IsOut(Building building) => BuildGrid[(int)building].Visible && AutoBuildGrid[(int)building].IsUnlocked;
 
     /// <summary>Draws the rows and the open page's price as they stand. Unlike a refresh, it buys nothing.</summary>
     public void DrawLists() => Main.Redraw(() =>
@@ -163,7 +170,7 @@ public sealed partial class Build : Manager
             View.ExplainEmptyList();
         }
         AutoBuildGrid[(int)building].Unlock();
-        bool automatic = Data.Build1Auto[(int)building] == 1, seen = !Main.Leave && Main.IsOpen(Tab.设施);
+        bool automatic = Data.Build1Auto[(int)building] == 1, seen = RowsSeen;
         if (!automatic && !seen) return;
         // The row is coloured by the price that the refresh found, even when it has just been paid.
         var standing = Standing(building);

@@ -241,25 +241,33 @@ public static class JobCatalogue
         new(220, Building.熔炉, FacilitySkill.重金属熔炼, "-贵金属+放射素", Level: 16),
     ];
 
-    static readonly int Skills = All.Max(job => (int)job.Skill) + 1, Buildings = All.Max(job => (int)job.Building) + 1;
+    static readonly int Buildings = All.Max(job => (int)job.Building) + 1;
 
-    /// <summary>By building and facility skill, one more than the index of the row in <see cref="All"/>; 0 for none.</summary>
-    static readonly short[] ByBuildingAndSkill = Index();
+    // The rows again, building by building, each building's in the order of All, beside their skills: building b's run from
+    // First[b] up to First[b + 1]. Jobs are looked up every period, and a building has a handful, so a look through its own
+    // skills reads a few bytes, where a table of every building and every skill would not stay in the processor's cache.
+    static readonly JobEntry[] ByBuilding = [.. All.OrderBy(job => job.Building)];
+    static readonly FacilitySkill[] SkillsByBuilding = [.. ByBuilding.Select(job => job.Skill)];
+    static readonly short[] First = Firsts();
 
-    static short[] Index()
+    static short[] Firsts()
     {
-        var index = new short[Buildings * Skills];
-        for (int i = All.Length - 1; i >= 0; i--) index[(int)All[i].Building * Skills + (int)All[i].Skill] = (short)(i + 1);
-        return index;
+        var first = new short[Buildings + 1];
+        foreach (var job in All) first[(int)job.Building + 1]++;
+        for (int building = 1; building <= Buildings; building++) first[building] += first[building - 1];
+        return first;
     }
 
     /// <summary>The job that a building offers as this facility skill, if it offers one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static JobEntry? Find(Building building, FacilitySkill skill)
     {
-        if ((uint)building >= (uint)Buildings || (uint)skill >= (uint)Skills) return null;
-        int row = ByBuildingAndSkill[(int)building * Skills + (int)skill];
-        return row == 0 ? null : All[row - 1];
+        if ((uint)building >= (uint)Buildings) return null;
+        for (int at = First[(int)building]; at < First[(int)building + 1]; at++)
+        {
+            if (SkillsByBuilding[at] == skill) return ByBuilding[at];
+        }
+        return null;
     }
 
     /// <summary>The techs that change what a job takes or gives.</summary>

@@ -30,6 +30,9 @@ public sealed class AutoRow : Row
         level.Show();
     }
 
+    /// <summary>Shown with its level button, as <see cref="Unlock"/> leaves it.</summary>
+    public bool IsUnlocked => Visible && level.Visible && (Parent?.Visible ?? true);
+
     /// <summary>A switch left on from an earlier round holds a permit, so its row is shown even while it is locked.</summary>
     public void ShowSwitch(int state)
     {

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Dolvenmir.Core;
 
 /// <summary>
@@ -37,11 +39,19 @@ static partial class Recipes
     static double Output(Site s, Skill skill, long work, int divisor) => s.Boosted(skill, Cap2(work / divisor) + 10);
 
     /// <summary>The sum of two arrays of levels. Unlike LINQ's, it does not throw on an absurd record.</summary>
-    public static int Total(int[] first, int[] second)
+    public static int Total(int[] first, int[] second) => Total(first) + Total(second);
+
+    /// <summary>
+    /// Adds a vector of levels at a time, as some periods' recipes ask for hundreds. The sum wraps as a plain sum does, so
+    /// the order of the terms does not change it.
+    /// </summary>
+    static int Total(ReadOnlySpan<int> levels)
     {
-        int total = 0;
-        foreach (int level in first) total += level;
-        foreach (int level in second) total += level;
+        var sums = Vector<int>.Zero;
+        int at = 0;
+        for (; at + Vector<int>.Count <= levels.Length; at += Vector<int>.Count) sums += new Vector<int>(levels[at..]);
+        int total = Vector.Sum(sums);
+        for (; at < levels.Length; at++) total += levels[at];
         return total;
     }
 

@@ -64,12 +64,21 @@ public partial class Site
     /// member of the site that reads anything else of the record must go through <see cref="Note(Ask, int, double)"/>, or a
     /// kept report would outlive what it was made from.
     /// </summary>
-    int[][] Decisive() =>
-    [
-        Data.Build1Lv, Data.OrgLv, Data.NGOLv, Data.ParliamentLv, Data.PlanLv, Data.MiracleLv, Data.YabouLv, Data.LeaderLv,
-        Data.GetElectric, Data.UseElectric, Data.OrgStaff, Data.StaffLv, Data.StaffLv8, Data.SkillSwitch, Data.SkillSwitch1,
-        Data.SkillSwitch2, Data.Science0, Data.Science1, Data.Science2, Data.Science3,
-    ];
+    int[][] Decisive()
+    {
+        ReadOnlySpan<int[]> arrays =
+        [
+            Data.Build1Lv, Data.OrgLv, Data.NGOLv, Data.ParliamentLv, Data.PlanLv, Data.MiracleLv, Data.YabouLv, Data.LeaderLv,
+            Data.GetElectric, Data.UseElectric, Data.OrgStaff, Data.StaffLv, Data.StaffLv8, Data.SkillSwitch, Data.SkillSwitch1,
+            Data.SkillSwitch2, Data.Science0, Data.Science1, Data.Science2, Data.Science3,
+        ];
+        if (decisive.Length != arrays.Length) decisive = new int[arrays.Length][];
+        arrays.CopyTo(decisive);
+        return decisive;
+    }
+
+    // The list that Decisive fills, kept, since it is asked for every period.
+    int[][] decisive = [];
 
     /// <summary>
     /// The answers that a building's staff alone decide. They are made from the buildings' sums and usable skills, who holds

@@ -54,7 +54,7 @@ public sealed partial class Organization
         foreach (var institution in Listed(listing))
         {
             bool automatic = institution.Auto(Data) == 1;
-            if (!institution.IsUnlocked(Data) || (!automatic && !seen)) continue;
+            if ((!automatic && !seen) || !institution.IsUnlocked(Data)) continue;
             // The row shows the price that the refresh found, and whether it could be paid, even when it has just been paid.
             var standing = Standing(institution);
             if (automatic)

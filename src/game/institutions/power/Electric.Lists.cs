@@ -52,9 +52,10 @@ public sealed partial class Electric
     /// </summary>
     public void AutoBuy(Page page)
     {
+        // Unseen, only the rows that buy by themselves have anything to do: offline, that is all a refresh is.
         foreach (var type in page == Page.发电 ? PowerCatalogue.Generators : PowerCatalogue.Consumers)
         {
-            if (IsUnlocked(type)) AutoBuy(type);
+            if ((type.Auto(Data) == 1 || RowsSeen) && IsUnlocked(type)) AutoBuy(type);
         }
     }
 
