@@ -175,7 +175,7 @@ sealed partial class PaintedFrames
             // What drew nothing hides behind nothing.
             bool drew = !print.Own.IsEmpty;
             hidden.Add(drew && Hidden(print.Own, i));
-            buried.Add(drew && Under(coversNow, print.Own));
+            buried.Add(drew && Under(coversNow, print.Own, ref buriedBy));
             foreach (var box in (ReadOnlySpan<SKRectI>)[print.Opaque, print.OpaqueTall])
             {
                 if ((long)box.Width * box.Height < leastCover) continue;
@@ -190,11 +190,15 @@ sealed partial class PaintedFrames
             if (Hidden(Damage[i], damagedBy[i])) Damage.RemoveAt(i);
         }
 
-        static bool Under(List<(SKRectI Box, int By)> covers, SKRectI box)
+        static bool Under(List<(SKRectI Box, int By)> covers, SKRectI box, ref int tried)
         {
-            foreach (var cover in CollectionsMarshal.AsSpan(covers))
+            var all = CollectionsMarshal.AsSpan(covers);
+            if (tried < all.Length && all[tried].Box.Contains(box)) return true;
+            for (int i = 0; i < all.Length; i++)
             {
-                if (cover.Box.Contains(box)) return true;
+                if (!all[i].Box.Contains(box)) continue;
+                tried = i;
+                return true;
             }
             return false;
         }
@@ -227,13 +231,20 @@ sealed partial class PaintedFrames
     /// <summary>Whether all that a tree draws comes before the opaque box that hides all of the box being painted.</summary>
     public bool Covers(in Footprint tree) => tree.Frame == frame && tree.End <= cover;
 
+    // Elements seen one after the other mostly lie under the same opaque box: the one that hid the last is tried first.
+    int hiddenBy, buriedBy;
+
     /// <summary>Whether an opaque box drawn after the element seen at a place hides a box of it.</summary>
     bool Hidden(SKRectI box, int by)
     {
         if (by == int.MaxValue) return false;
-        foreach (var cover in CollectionsMarshal.AsSpan(covers))
+        var all = CollectionsMarshal.AsSpan(covers);
+        if (hiddenBy < all.Length && all[hiddenBy].By > by && all[hiddenBy].Box.Contains(box)) return true;
+        for (int i = 0; i < all.Length; i++)
         {
-            if (cover.By > by && cover.Box.Contains(box)) return true;
+            if (all[i].By <= by || !all[i].Box.Contains(box)) continue;
+            hiddenBy = i;
+            return true;
         }
         return false;
     }

@@ -15,7 +15,9 @@ public sealed class Painter : IDisposable
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
     readonly SKTextBlobBuilder blobs = new();
-    readonly Stack<(SKPoint Origin, SKRect Clip, bool Saved, float Opacity, int Lift, bool Scrolled)> outer = [];
+    // What each element entered stood on, innermost last: an array of its own, as it is pushed and popped for every element.
+    (SKPoint Origin, SKRect Clip, bool Saved, float Opacity, int Lift, bool Scrolled)[] outer = new (SKPoint, SKRect, bool, float, int, bool)[16];
+    int depth;
     readonly PaintedFrames? frames;
     // Where the element entered last stands, before the scroll views around it lift it by whole pixels.
     SKPoint origin;
@@ -346,7 +348,7 @@ public sealed class Painter : IDisposable
 
     internal void Enter(float x, float y, Rect box, float opacity)
     {
-        outer.Push((origin, clip, opacity < 1 && !Surveying, this.opacity, lift, scrolled));
+        Push(opacity < 1 && !Surveying, this.opacity);
         origin = Pixel(new(x, y));
         this.opacity *= opacity;
         if (opacity < 1 && !Surveying) canvas.SaveLayer(Pixels(box), Brush(Color.White.WithOpacity(opacity)));
@@ -354,7 +356,7 @@ public sealed class Painter : IDisposable
 
     internal void EnterClipped(Rect box)
     {
-        outer.Push((origin, clip, !Surveying, opacity, lift, scrolled));
+        Push(!Surveying, opacity);
         clip = SKRect.Intersect(clip, Pixels(box));
         if (!Surveying)
         {
@@ -374,8 +376,14 @@ public sealed class Painter : IDisposable
 
     internal void Leave()
     {
-        (origin, clip, bool saved, opacity, lift, scrolled) = outer.Pop();
+        (origin, clip, bool saved, opacity, lift, scrolled) = outer[--depth];
         if (saved) canvas.Restore();
+    }
+
+    void Push(bool saved, float opacity)
+    {
+        if (depth == outer.Length) Array.Resize(ref outer, depth * 2);
+        outer[depth++] = (origin, clip, saved, opacity, lift, scrolled);
     }
 
     public void Dispose()
@@ -597,7 +605,15 @@ public sealed class Painter : IDisposable
 /// <summary>What decides an element's own pixels, besides its look: where it stands, what clips it, how opaque it is shown, its hover.</summary>
 /// <param name="Lift">How far the scroll views around it lift it, in whole pixels.</param>
 /// <param name="Scrolled">Whether it lies in a scroll view.</param>
-readonly record struct Footing(SKRect At, int Lift, SKRect Clip, float Opacity, int Look, int Overlaid, bool Scrolled);
+readonly record struct Footing(SKRect At, int Lift, SKRect Clip, float Opacity, int Look, int Overlaid, bool Scrolled)
+{
+    // Compared for every element of every picture: field by field, without the comparers that a generated equality calls.
+    public bool Equals(Footing other) =>
+        At.Equals(other.At) && Lift == other.Lift && Clip.Equals(other.Clip) && Opacity.Equals(other.Opacity) && Look == other.Look
+        && Overlaid == other.Overlaid && Scrolled == other.Scrolled;
+
+    public override int GetHashCode() => HashCode.Combine(At, Lift, Clip, Opacity, Look, Overlaid, Scrolled);
+}
 
 /// <summary>An element in the last picture: what it stood on, the pixels it drew itself, and those its whole tree drew.</summary>
 struct Footprint
