@@ -91,8 +91,8 @@ sealed partial class PaintedFrames
             if (print.Window != window && !print.Window.IsEmpty) print.Window = print.Window with { Top = print.Window.Top + by, Bottom = print.Window.Bottom + by };
             print.Carried = frame;
         }
-        var children = element.Children;
-        for (int i = 0; i < children.Count; i++) Carry(children[i], window, pixels, by);
+        // Children the last picture's survey did not meet it did not show.
+        foreach (var child in element.SurveyedIn(last)) Carry(child, window, pixels, by);
     }
 
     static bool Inside(SKRectI own, SKRectI window, int by) =>

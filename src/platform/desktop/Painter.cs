@@ -338,6 +338,20 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
+    /// The rows of the element entered last that the clip may show, in its units, with a margin past what
+    /// <see cref="Sees"/> takes for a pixel's rounding.
+    /// </summary>
+    internal (float Top, float Bottom) Rows()
+    {
+        const float margin = 4;
+        float from = lift - origin.Y;
+        return ((clip.Top - margin + from) / scale, (clip.Bottom + margin + from) / scale);
+    }
+
+    /// <summary>The picture under way, where it is painted over the last one; 0 otherwise.</summary>
+    internal long Under => frames?.Frame ?? 0;
+
+    /// <summary>
     /// Whether anything a tree drew in the last picture, or draws in this one, lies where this one is redrawn, and is not all
     /// drawn there before an opaque box that hides the whole of it.
     /// </summary>

@@ -48,6 +48,7 @@ public partial class Element
         Bounds = bounds;
         if (arranged && !resized) return;
         arranged = true;
+        Unstack();
         ArrangeContent(Inner);
     }
 
@@ -100,6 +101,7 @@ public partial class Element
         {
             element.measuredFor = float.NaN;
             element.arranged = false;
+            element.Unstack();
             if (!element.Visible) return;
             if (element is Stage stage) stage.NeedsPaint = true;
         }

@@ -39,7 +39,15 @@ public partial class Element : IEnumerable<Element>
     public float Opacity { get; set => Restyle(ref field, value); } = 1;
 
     /// <summary>Shifts the drawing without moving anything else: for animations.</summary>
-    public Point Offset { get; set => Restyle(ref field, value); }
+    public Point Offset
+    {
+        get;
+        set
+        {
+            Restyle(ref field, value);
+            Parent?.Unstack();
+        }
+    }
 
     public Action? OnPress { get; set; }
     public HoldTrigger? Hold { get; set; }
@@ -142,9 +150,11 @@ public partial class Element : IEnumerable<Element>
         if (!Visible || !Bounds.Contains(point)) return null;
         var local = new Point(point.X - Bounds.X, point.Y - Bounds.Y);
         if (Claims(local)) return this;
-        for (int i = children.Count - 1; i >= 0; i--)
+        var inside = local with { Y = local.Y + ContentShift };
+        var (from, to) = Across(inside.Y, inside.Y);
+        for (int i = to - 1; i >= from; i--)
         {
-            if (children[i].Hit(local with { Y = local.Y + ContentShift }) is { } hit) return hit;
+            if (children[i].Hit(inside) is { } hit) return hit;
         }
         return IsControl || Solid || CatchesWheel ? this : null;
     }
@@ -242,8 +252,9 @@ public partial class Element : IEnumerable<Element>
 
     private protected virtual void PaintChildren(Painter painter, Stage stage)
     {
-        // Painting changes no tree, and runs for every element a picture sees.
-        foreach (var child in CollectionsMarshal.AsSpan(children)) PaintChild(child, painter, stage);
+        // Painting changes no tree, and runs for every element a picture sees; of a long list, for the rows in view.
+        var (from, to) = Across(painter);
+        foreach (var child in CollectionsMarshal.AsSpan(children)[from..to]) PaintChild(child, painter, stage);
     }
 
     private protected static void PaintChild(Element child, Painter painter, Stage stage)

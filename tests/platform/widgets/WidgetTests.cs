@@ -77,6 +77,53 @@ public class WidgetTests
         Assert.Equal(0, repeats);
     }
 
+    /// <summary>
+    /// A long list is searched only across the rows asked for, as a picture or the pointer meets it; a row hidden, one
+    /// shifted far from its place, or a grid laid out from the bottom up is still found wherever it lies.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALongListMeetsOnlyTheChildrenAcrossTheRowsAskedFor(bool fromBottom)
+    {
+        var rows = Enumerable.Range(0, 300).Select(_ => new Element().Tall(20).Pressing(() => { })).ToList();
+        var list = new Grid(columns: 3, gap: 4) { FromBottom = fromBottom };
+        list.Add(rows);
+        var stage = new Stage(new(300, 3000), clipboard, Theme.Chrome) { list };
+        (float Top, float Bottom)[] bands = [(0, 0), (100, 160), (1190, 1190), (2399, 2500), (-50, -10), (5000, 6000), (0, 3000)];
+
+        stage.Layout();
+        foreach (var (top, bottom) in bands)
+        {
+            var (from, to) = Check(top, bottom);
+            if (!fromBottom) Assert.True(to - from <= 6 + rows.Count(row => Meets(row, top, bottom)), $"{to - from} children for {top}–{bottom}");
+        }
+
+        rows[40].Hide();
+        rows[250].Offset = new(0, -2000);
+        rows[7].Offset = new(0, 900);
+        stage.Layout();
+        foreach (var (top, bottom) in bands) Check(top, bottom);
+        for (float y = -5; y < 2500; y += 7)
+        {
+            var point = new Point(150, y);
+            Assert.Equal(rows.LastOrDefault(row => row.Visible && row.StageBounds.Contains(point)), stage.ElementAt(point));
+        }
+
+        (int From, int To) Check(float top, float bottom)
+        {
+            var (from, to) = list.Across(top, bottom);
+            for (int i = 0; i < rows.Count; i++)
+            {
+                if (rows[i].Visible && Meets(rows[i], top, bottom)) Assert.InRange(i, from, to - 1);
+            }
+            return (from, to);
+        }
+
+        static bool Meets(Element row, float top, float bottom) =>
+            row.Bounds is var box && (box.Bottom > top && box.Y <= bottom || box.Bottom + row.Offset.Y > top && box.Y + row.Offset.Y <= bottom);
+    }
+
     [Fact]
     public void AListMovesByWheelDragAndScrollbarWithoutPressingItsRows()
     {
