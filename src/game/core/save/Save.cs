@@ -53,6 +53,8 @@ public sealed partial class Save : Manager
     /// </summary>
     public void SaveBehind()
     {
+        // A disk that has not yet taken the last save is left to take it: the next save finds it free, with newer progress.
+        if (writing is { IsCompleted: false }) return;
         if (Refusal(Data) is { } refused)
         {
             Help.GetHelp(refused);
