@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Dolvenmir.Platform.Widgets;
 
 // A long list is laid out from top to bottom, and a picture, a pointer or a scroll meets only the few rows of it across
@@ -65,7 +67,7 @@ public partial class Element
     /// </summary>
     internal ReadOnlySpan<Element> SurveyedIn(long picture)
     {
-        var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children);
+        var all = CollectionsMarshal.AsSpan(children);
         return stacking is { Holds: true, Surveyed: var (surveyed, from, to) } && surveyed == picture && picture != 0 ? all[from..to] : all;
     }
 
