@@ -63,24 +63,61 @@ public static partial class Fonts
             new(box.Left / MeasuringSize, box.Top / MeasuringSize, box.Right / MeasuringSize, box.Bottom / MeasuringSize));
     }
 
+    // The files of the faces in use, mapped here and held for the life of the process.
+    static readonly List<SKData> Files = [];
+
     /// <summary>
-    /// The same face, read from its file a glyph at a time. Skia maps a face's whole file, and the pages of every glyph
-    /// drawn stay resident: for a collection of Chinese faces that is half the file, ten megabytes, for the few thousand
-    /// characters of the game's screens. Where the file cannot be told (no process map), the mapped face stays.
+    /// The same face, from a mapping of its file that is held here. FreeType reads each glyph's outline from the mapping as
+    /// the glyph is first drawn, and the pages it touched would stay resident, half of a collection of Chinese faces, ten
+    /// megabytes, for the few thousand characters of the game's screens, though the glyph cache holds what they drew; they
+    /// are clean copies of the file, let go in <see cref="LetGoOfOutlines"/>. Read from the file through a stream instead,
+    /// FreeType would copy the face's tables into memory of its own, two and a half megabytes for the two faces. Where the
+    /// file cannot be told (no process map), or is not mapped read-only, the matched face stays.
     /// </summary>
     static SKTypeface? ReadAsNeeded(SKTypeface? face)
     {
         if (face == null) return null;
         using var stream = face.OpenStream(out int index);
         if (stream == null || MappingAt(stream.GetMemoryBase()) is not { } mapped) return face;
-        var file = new SKFileStream(mapped.Path);
-        if (!file.IsValid || SKTypeface.FromStream(file, index) is not { } read) return face;
 
         // The matched face stays in Skia's cache with its file mapped, as the stream still open here shares it, and the
-        // pages that looking the face over touched, a megabyte, stay resident though it draws nothing now. They are clean
-        // copies of the file, which the system reads again should anything touch them.
+        // pages that looking the face over touched, a megabyte, stay resident though it draws nothing now.
         if (OperatingSystem.IsLinux() && mapped.ReadOnly) _ = madvise(mapped.Start, mapped.Length, DontNeed);
+        if (SKData.Create(mapped.Path) is not { } file) return face;
+
+        // Letting go of pages is safe only for a file mapped read-only: of memory of its own, it would lose what it holds.
+        if (MappingAt(file.Data) is not { ReadOnly: true } || SKTypeface.FromData(file, index) is not { } read)
+        {
+            file.Dispose();
+            return face;
+        }
+        lock (Files) Files.Add(file);
+        LetGoOfOutlines();
         return read;
+    }
+
+    static long glyphsCached;
+
+    /// <summary>After a picture is shown: where it drew glyphs that the glyph cache did not hold, their outlines are let go.</summary>
+    public static void PictureShown()
+    {
+        long cached = SKGraphics.GetFontCacheUsed();
+        if (cached == glyphsCached) return;
+        glyphsCached = cached;
+        LetGoOfOutlines();
+    }
+
+    /// <summary>
+    /// Lets go of the pages of the faces' files that FreeType has read: they are read again from the system's cache of the
+    /// file, should a glyph not in the glyph cache need them.
+    /// </summary>
+    public static void LetGoOfOutlines()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        lock (Files)
+        {
+            foreach (var file in Files) _ = madvise(file.Data, (nuint)file.Size, DontNeed);
+        }
     }
 
     readonly record struct Mapping(string Path, nint Start, nuint Length, bool ReadOnly);

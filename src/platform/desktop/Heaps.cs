@@ -25,6 +25,7 @@ public static partial class Heaps
     public static void GiveBackGlyphsToo()
     {
         SKGraphics.PurgeFontCache();
+        Fonts.LetGoOfOutlines();
         GiveBack();
     }
 

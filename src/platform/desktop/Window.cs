@@ -179,6 +179,7 @@ public sealed unsafe partial class Window : IDisposable
         }
         Present(damage!);
         painted = stage;
+        Fonts.PictureShown();
     }
 
     /// <summary>Shows the pixels that changed, or all of them after the system has lost them.</summary>
