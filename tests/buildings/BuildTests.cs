@@ -216,6 +216,29 @@ public class BuildTests
     }
 
     [Fact]
+    public void APressOnAPageEarnsFromTheLevelItBoughtAndThePageShowsTheLevelsBoughtAfterIt()
+    {
+        using var game = Driver.Continue(r =>
+        {
+            r.Raise(Building.快餐店);
+            (r.Flag(Tech.快餐), r.Build1Auto[(int)Building.快餐店]) = (1, 1);
+            r.Item.AsSpan().Fill(1e9);
+        });
+        game.Press("生产", "快餐店/建筑按钮");
+        Assert.DoesNotContain("获得成就\n勤勉的黑暗君主", game.Texts());
+
+        // Put in without a redraw, so that only the press reads the page again.
+        game.Record.Employ(Kind.魔王, Building.快餐店, 2);
+        int before = game.Record.Level(Building.快餐店);
+        game.Press("升级");
+        Assert.Contains("获得成就\n勤勉的黑暗君主", game.Texts());
+
+        // The press buys the fourth level, and the refresh after it the last, which the page shows.
+        Assert.Equal((3, 5), (before, game.Record.Level(Building.快餐店)));
+        Assert.Equal(["Lv5", "已满级"], game.Texts("设施详情").Where(text => text is "Lv4" or "Lv5" or "已满级" || text.StartsWith("升级")));
+    }
+
+    [Fact]
     public void TheFirstRowOfAListToBuySpendsWhatTheNextOneNeeded()
     {
         var game = Driver.Continue(r =>

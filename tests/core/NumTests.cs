@@ -19,6 +19,18 @@ public class NumTests
     public void LargeNumbersGetAUnit(double number, string shown) => Assert.Equal(shown, Help.ShowNum(number));
 
     [Theory]
+    [InlineData(0, "0")]
+    [InlineData(-0.0, "0")]
+    [InlineData(-250_000, "-250000")]
+    [InlineData(999_999_999_999_999, "999999999999999")]
+    [InlineData(1e15, "1E+15")]
+    [InlineData(-1e15, "-1E+15")]
+    [InlineData(123_456_789_012_345.6, "123456789012346")]
+    [InlineData(13.950000000000001, "13.95")]
+    [InlineData(double.NaN, "NaN")]
+    public void FiguresShowFifteenDigitsAtMost(double number, string shown) => Assert.Equal(shown, Num.General(number));
+
+    [Theory]
     [InlineData(16, "16")]
     [InlineData(0.15, "0.2")]
     [InlineData(13.950000000000001, "14.0")]

@@ -30,6 +30,29 @@ public sealed partial class Build
 
     void ShowBuildData(Building building)
     {
+        OpenPage(building);
+        if (DrawPage().Earned is { } achievement) Grant(achievement);
+    }
+
+    /// <summary>
+    /// The page after its level-up. Where the rows are seen, the refresh that ends the press finds the page's row and draws
+    /// the page once it is over, so the page is only read here for what it earns as it stands now.
+    /// </summary>
+    void ShowLevelledPage(Building building)
+    {
+        OpenPage(building);
+        if (!RowsSeen || !BuildingCatalogue.Of(building).IsUnlocked(Data))
+        {
+            if (DrawPage().Earned is { } achievement) Grant(achievement);
+            return;
+        }
+        pageFound = true;
+        Main.Stale();
+        if (BuildingPages.EarnedOn(Game, building) is { } earned) Grant(earned);
+    }
+
+    void OpenPage(Building building)
+    {
         if (building != ShowBuildID) Page.ScrollToTop();
         ShowBuildID = building;
         BuildMenu.Open();
@@ -38,7 +61,6 @@ public sealed partial class Build
         BuildData.BuildDateSet(building);
         筛选中 = default;
         pageFound = priceFound = false;
-        if (DrawPage().Earned is { } achievement) Grant(achievement);
     }
 
     // Only draws, so that the page can follow the game under an open picker or window.

@@ -24,6 +24,9 @@ public sealed partial class Build : Manager
     static readonly Building[] RowOrder = [.. BuildingCatalogue.All.OrderBy(entry => entry.List).Select(entry => entry.Id)];
     readonly BuildingRow[] BuildGrid = new BuildingRow[BuildingCatalogue.All.Length + 1];
 
+    // Filled anew by each call of Faces: a row and the page read their faces as they are drawn, and keep none.
+    readonly Picture?[] exFace = new Picture?[1], crewFaces = new Picture?[BuildData.Slots];
+
     // What the refreshes found, for the draw at the end of the press or frame.
     readonly Dictionary<Building, (bool Maxed, bool Affordable)> found = [];
     readonly HashSet<Building> switchesFound = [];
@@ -75,13 +78,18 @@ public sealed partial class Build : Manager
     /// </summary>
     public void AutoBuy(BuildingList list)
     {
+        // A refresh opens and closes nothing, so what is on screen is asked once for the whole list.
+        var seen = RowsSeen ? new Sight(BuildMenu.Shown, JobList.WorkListMenu.Shown) : (Sight?)null;
         foreach (var entry in Listed[(int)list])
         {
             // Unseen, a row that is out already and buys nothing by itself has nothing to do: offline, that is most rows.
-            if (!RowsSeen && Data.Build1Auto[(int)entry.Id] != 1 && IsOut(entry.Id)) continue;
-            if (entry.IsUnlocked(Data)) AutoBuy(entry.Id);
+            if (seen == null && Data.Build1Auto[(int)entry.Id] != 1 && IsOut(entry.Id)) continue;
+            if (entry.IsUnlocked(Data)) AutoBuy(entry.Id, seen);
         }
     }
+
+    /// <summary>What a refresh of rows that are seen draws besides them: the open page, the open job list.</summary>
+    readonly record struct Sight(bool Page, bool Jobs);
 
     bool RowsSeen => !Main.Leave && Main.IsOpen(Tab.设施);
 
@@ -134,7 +142,7 @@ public sealed partial class Build : Manager
     {
         if (BuyLevel(building) && !Main.Leave)
         {
-            if (BuildMenu.Shown) ShowBuildData(building);
+            if (BuildMenu.Shown) ShowLevelledPage(building);
             UI.LVUpAnime(BuildMenu.Shown ? Page.BuildLvUpButton : BuildGrid[(int)building].Level);
         }
         if (!Main.Leave)
@@ -161,7 +169,7 @@ public sealed partial class Build : Manager
         BuildAutoBuild(building);
     }
 
-    void AutoBuy(Building building)
+    void AutoBuy(Building building, Sight? seen)
     {
         var row = BuildGrid[(int)building];
         if (!row.Visible)
@@ -170,15 +178,15 @@ public sealed partial class Build : Manager
             View.ExplainEmptyList();
         }
         AutoBuildGrid[(int)building].Unlock();
-        bool automatic = Data.Build1Auto[(int)building] == 1, seen = RowsSeen;
-        if (!automatic && !seen) return;
+        bool automatic = Data.Build1Auto[(int)building] == 1;
+        if (!automatic && seen == null) return;
         // The row is coloured by the price that the refresh found, even when it has just been paid.
         var standing = Standing(building);
         if (automatic && standing.Affordable) BuildAutoLvUp(building);
-        if (!seen) return;
+        if (seen is not { } sight) return;
         Note(building, standing);
-        pageFound |= BuildMenu.Shown && building == ShowBuildID;
-        if (JobList.WorkListMenu.Shown) switchesFound.Add(building);
+        pageFound |= sight.Page && building == ShowBuildID;
+        if (sight.Jobs) switchesFound.Add(building);
     }
 
     void Note(Building building, (bool Maxed, bool Affordable) standing)
@@ -216,9 +224,13 @@ public sealed partial class Build : Manager
     Picture?[] Faces(Building building)
     {
         if (!Data.Has(building)) return [];
-        var crew = BuildData.Crew(building);
-        var faces = new Picture?[crew.Length];
-        for (int i = 0; i < crew.Length; i++) faces[i] = UI.员工图片(crew[i]);
-        return faces;
+        var first = Data.Worker(building, 1);
+        if (first.IsEx)
+        {
+            exFace[0] = UI.员工图片(first);
+            return exFace;
+        }
+        for (int slot = 1; slot <= BuildData.Slots; slot++) crewFaces[slot - 1] = UI.员工图片(Data.Worker(building, slot));
+        return crewFaces;
     }
 }

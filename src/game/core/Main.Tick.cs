@@ -62,10 +62,25 @@ public sealed partial class Main
         Grant(Achievement.我不干了);
     }
 
+    // The figures each half of the top strip was last written from: a press and a tick rewrite it several times over,
+    // mostly with what it shows already.
+    (double Prestige, double Science, double Coin)? shownStocks;
+    (int Time, double Tax, double Pay, int Buff)? shownRates;
+
     void ShowTopBar()
     {
-        View.UpTxtL.Text = $"威望 {Num.Short(Data.Stock(Res.威望))}\n科学 {Num.Short(Data.Stock(Res.科学))}\n货币 {Num.Short(Data.Coin)}";
-        View.UpTxtR.Text = $"时刻 {Data.Time}/{TicksInAPeriod}\n税收 {Num.General(TurnTax)}/周期\n工资支出 {Num.General(TurnPay)}/周期"
-            + (Data.ADBuff > 0 ? $"\n外部资本 {Data.ADBuff}" : "");
+        var stocks = (Prestige: Data.Stock(Res.威望), Science: Data.Stock(Res.科学), Data.Coin);
+        if (shownStocks != stocks)
+        {
+            shownStocks = stocks;
+            View.UpTxtL.Text = $"威望 {Num.Short(stocks.Prestige)}\n科学 {Num.Short(stocks.Science)}\n货币 {Num.Short(stocks.Coin)}";
+        }
+        var rates = (Data.Time, Tax: TurnTax, Pay: TurnPay, Buff: Data.ADBuff);
+        if (shownRates != rates)
+        {
+            shownRates = rates;
+            View.UpTxtR.Text = $"时刻 {rates.Time}/{TicksInAPeriod}\n税收 {Num.General(rates.Tax)}/周期\n工资支出 {Num.General(rates.Pay)}/周期"
+                + (rates.Buff > 0 ? $"\n外部资本 {rates.Buff}" : "");
+        }
     }
 }

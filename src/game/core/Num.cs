@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Dolvenmir.Core;
@@ -8,7 +9,9 @@ public static class Num
     static readonly (double Divisor, string Name)[] Units = [(1e20, "垓"), (1e16, "京"), (1e12, "兆"), (1e8, "亿"), (1e4, "万")];
 
     /// <summary>Up to 15 significant digits, which hides tails like 13.950000000000001. Negative zero is "0".</summary>
-    public static string General(double x) => (x + 0.0).ToString("G15", CultureInfo.InvariantCulture);
+    public static string General(double x) =>
+        // A whole figure within 15 digits, as most are, comes out as its digits; they are written without the search for them.
+        x % 1 == 0 && Math.Abs(x) < 1e15 ? ((long)x).ToString(CultureInfo.InvariantCulture) : (x + 0.0).ToString("G15", CultureInfo.InvariantCulture);
 
     /// <summary>Up to 7 significant digits.</summary>
     public static string General(float x) => (x + 0f).ToString("G7", CultureInfo.InvariantCulture);
@@ -28,13 +31,15 @@ public static class Num
     public static string Short(double x)
     {
         double whole = Math.Floor(x);
-        string digits = General(whole);
-        if (whole < 100_000 || !double.IsFinite(whole)) return digits;
-        if (whole >= 1e24 && digits.Split("E+") is [var mantissa, var exponent])
+        if (whole < 100_000 || !double.IsFinite(whole)) return General(whole);
+        if (whole >= 1e24 && General(whole).Split("E+") is [var mantissa, var exponent])
         {
             return $"{mantissa[..Math.Min(5, mantissa.Length)]}E{exponent}";
         }
-        var (divisor, unit) = Units.First(u => whole >= u.Divisor);
-        return General(Math.Round(whole / divisor * 100, MidpointRounding.ToEven) / 100) + unit;
+        foreach (var (divisor, unit) in Units)
+        {
+            if (whole >= divisor) return General(Math.Round(whole / divisor * 100, MidpointRounding.ToEven) / 100) + unit;
+        }
+        throw new UnreachableException();
     }
 }

@@ -43,7 +43,7 @@ public class EarlyPageTests
     {
         using var game = Driver.Continue(r => (r.Level(Building.工房), r.Job(2)) = (1, job));
         game.Game.BuildData.B1Spd[(int)Building.工房] = speed;
-        Assert.Equal(earned, BuildingPages.Of(game.Game, Building.工房).Earned);
+        Assert.Equal((earned, earned), (BuildingPages.Of(game.Game, Building.工房).Earned, BuildingPages.EarnedOn(game.Game, Building.工房)));
     }
 
     [Theory]

@@ -6,12 +6,16 @@ public sealed record PageContent(string Text, IReadOnlyList<FacilitySkill> Skill
 /// <summary>The layout of every building's page. The figures are the recipes' own; nothing here changes the game.</summary>
 public static partial class BuildingPages
 {
-    public static PageContent Of(Game game, Building building)
+    public static PageContent Of(Game game, Building building) => Lay(new YieldPage(game, building), building).Content;
+
+    /// <summary>What opening the page earns, read without writing its text.</summary>
+    public static Achievement? EarnedOn(Game game, Building building) => Lay(new YieldPage(game, building, writes: false), building).Earned;
+
+    static YieldPage Lay(YieldPage page, Building building)
     {
-        var page = new YieldPage(game, building);
         BuildingCatalogue.Find(building)?.Page(page);
 
         // All but the oldest pages end on a blank line.
-        return page.Write("\n ", when: building is Building.工房 or > Building.墓地).Content;
+        return page.Write("\n ", when: building is Building.工房 or > Building.墓地);
     }
 }

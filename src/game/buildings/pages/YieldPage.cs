@@ -8,13 +8,15 @@ namespace Dolvenmir.Buildings;
 /// </summary>
 public sealed class YieldPage : Site
 {
-    readonly StringBuilder text = new("生产");
+    readonly StringBuilder? text;
     readonly List<FacilitySkill> skills = [];
     Achievement? earned;
     bool inCosts;
 
-    public YieldPage(Game game, Source source) : base(game, isPreview: true)
+    /// <param name="writes">Off, the page is read only for its skills and what it earns, and its lines are passed over.</param>
+    public YieldPage(Game game, Source source, bool writes = true) : base(game, isPreview: true)
     {
+        if (writes) text = new("生产");
         Visit(source);
         Recipes.Period(this);
         Recipes.Tick(this);
@@ -31,12 +33,14 @@ public sealed class YieldPage : Site
     public int Relief => Recipes.Relief(this);
     public long Leadership => Leads.ToArray().Sum(lead => (long)lead.Amount);
 
-    public PageContent Content => new(text.ToString(), skills, earned);
+    public PageContent Content => new(text?.ToString() ?? "", skills, earned);
+
+    public Achievement? Earned => earned;
 
     /// <summary>Adds text as it stands.</summary>
     public YieldPage Write(string piece, bool when = true)
     {
-        if (when) text.Append(piece);
+        if (when) text?.Append(piece);
         return this;
     }
 
@@ -53,32 +57,35 @@ public sealed class YieldPage : Site
     /// <summary>A line with all its decimals, shown even when its figure is 0.</summary>
     public YieldPage Line(string name, double amount, bool when = true, Spacing spacing = Spacing.Wide)
     {
+        if (text == null) return this;
         string unit = name is "科学" or "威望" or "食物" or "领导力" ? "/时刻" : "/周期";
         string before = spacing == Spacing.Packed ? "" : " ", after = spacing == Spacing.Wide ? " " : "";
         return Write($"\n{name}{before}{Num.General(amount)}{after}{unit}", when);
     }
 
     /// <inheritdoc cref="Line(string, double, bool, Spacing)"/>
-    public YieldPage Line(Res res, bool when = true, Spacing spacing = Spacing.Wide) => Line(res.ToString(), Figure(res), when, spacing);
+    public YieldPage Line(Res res, bool when = true, Spacing spacing = Spacing.Wide) =>
+        text == null ? this : Line(res.ToString(), Figure(res), when, spacing);
 
     /// <summary>A line with all its decimals, left out when its figure is 0.</summary>
-    public YieldPage IfAny(Res res, Spacing spacing = Spacing.Wide) => Line(res, Figure(res) > 0, spacing);
+    public YieldPage IfAny(Res res, Spacing spacing = Spacing.Wide) => text == null ? this : Line(res, Figure(res) > 0, spacing);
 
     /// <summary>A line with one decimal at most, left out when its figure is 0.</summary>
-    public YieldPage List(string name, double amount) => Write(Build.GetAndCostList(name, amount));
+    public YieldPage List(string name, double amount) => text == null ? this : Write(Build.GetAndCostList(name, amount));
 
     /// <inheritdoc cref="List(string, double)"/>
     public YieldPage List(params ReadOnlySpan<Res> goods)
     {
+        if (text == null) return this;
         foreach (var res in goods) List(res.ToString(), Figure(res));
         return this;
     }
 
     /// <summary>The power drawn, after a label that brings its own blank or dash.</summary>
-    public YieldPage Watts(string label, bool evenZero = false) => Write($"\n{label}{PowerDraw}W", evenZero || PowerDraw > 0);
+    public YieldPage Watts(string label, bool evenZero = false) => text == null ? this : Write($"\n{label}{PowerDraw}W", evenZero || PowerDraw > 0);
 
     /// <summary>The search for one relic, with no unit.</summary>
-    public YieldPage SearchLine(Relic relic, bool when = true) => Write($"\n索敌.{relic} {Num.General(Searched(relic))}", when);
+    public YieldPage SearchLine(Relic relic, bool when = true) => text == null ? this : Write($"\n索敌.{relic} {Num.General(Searched(relic))}", when);
 
     /// <summary>The search for the three relics of a tier: <paramref name="first"/> and the two after it.</summary>
     public YieldPage SearchTier(Relic first, bool when = true) =>
