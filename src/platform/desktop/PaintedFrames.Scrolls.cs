@@ -28,6 +28,9 @@ sealed partial class PaintedFrames
     readonly List<bool> hidden = [], buried = [];
     readonly List<(SKRectI Box, int By)> covers = [], coversNow = [];
 
+    // Where among those seen stand the elements that drew curves and lie hidden under no opaque box, first to last.
+    readonly List<int> curved = [];
+
     /// <summary>The boxes of the surface that this picture changed: those redrawn and the windows moved.</summary>
     public IReadOnlyList<SKRectI> Shown
     {
@@ -185,6 +188,11 @@ sealed partial class PaintedFrames
         }
         hidden.Reverse();
         buried.Reverse();
+        curved.Clear();
+        for (int i = 0; i < seen.Count; i++)
+        {
+            if (!hidden[i] && seen[i].Footprint.Curves != null) curved.Add(i);
+        }
         for (int i = Damage.Count - 1; i >= 0; i--)
         {
             if (Hidden(Damage[i], damagedBy[i])) Damage.RemoveAt(i);

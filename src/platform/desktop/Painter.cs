@@ -420,6 +420,17 @@ public sealed class Painter : IDisposable
     internal Footing Footing(Element element, Rect box, int overlaid) =>
         new(new(origin.X, origin.Y, origin.X + box.Width * scale, origin.Y + box.Height * scale), lift, clip, opacity, element.Look, overlaid, scrolled);
 
+    /// <summary>
+    /// Sees an element's tree as the last picture saw it, where it stands as it did, no scroll carried it and nothing in it
+    /// has changed since: what it drew and hid, where it stood among those seen and which of its children were met.
+    /// </summary>
+    internal bool Again(Element element, ref Footprint footprint, in Footing now)
+    {
+        if (!frames!.Again(element, ref footprint, now)) return false;
+        gathered = Union(gathered, footprint.Tree);
+        return true;
+    }
+
     /// <summary>Measures what an element itself draws, when it has changed since the last picture, and notes the change.</summary>
     internal bool Changed(Element element, ref Footprint footprint, in Footing now)
     {
@@ -703,6 +714,30 @@ sealed partial class PaintedFrames
     public bool Remembers(Element element, in Footprint footprint, in Footing now) =>
         footprint.Frame == last && last != 0 && footprint.At == now;
 
+    /// <summary>The picture that a change made now comes before: any yet to be painted, on any surface.</summary>
+    public static long Next => Volatile.Read(ref counter) + 1;
+
+    /// <summary>
+    /// Sees again the elements of a tree that the last picture saw, where nothing in the tree has changed since and it stands
+    /// as it did: they were seen one after the other, and are now, in the same order.
+    /// </summary>
+    public bool Again(Element element, ref Footprint footprint, in Footing now)
+    {
+        if (!Remembers(element, footprint, now) || !element.UntouchedSince(last) || footprint.Carried == frame || footprint.Cut == frame) return false;
+        int from = footprint.Index, to = footprint.End, shift = seen.Count - from;
+        if (to > seenBefore.Count || seenBefore[from] != element) return false;
+        foreach (var again in CollectionsMarshal.AsSpan(seenBefore)[from..to])
+        {
+            ref var print = ref again.Footprint;
+            print.Frame = frame;
+            print.Index += shift;
+            print.End += shift;
+            again.SurveyedAgain(last, frame);
+            seen.Add(again);
+        }
+        return true;
+    }
+
     /// <param name="by">Where among those seen stands the element that drew there, if one did.</param>
     public void Redraw(SKRectI box, int by = int.MaxValue)
     {
@@ -780,11 +815,10 @@ sealed partial class PaintedFrames
                     Damage.RemoveAt(j);
                     changed = true;
                 }
-                var elements = CollectionsMarshal.AsSpan(seen);
-                for (int at = 0; at < elements.Length; at++)
+                foreach (int at in CollectionsMarshal.AsSpan(curved))
                 {
-                    var element = elements[at];
-                    if (hidden[at] || element.Footprint.Curves is not { } curves || !element.Footprint.Own.IntersectsWith(box)) continue;
+                    var element = seen[at];
+                    if (element.Footprint.Curves is not { } curves || !element.Footprint.Own.IntersectsWith(box)) continue;
                     foreach (var curve in CollectionsMarshal.AsSpan(curves))
                     {
                         // A curve under an opaque box is never seen, however it is drawn.

@@ -96,6 +96,8 @@ public partial class Element
 
     protected void Relayout()
     {
+        Touch();
+
         // A change inside something hidden stops there: showing it lays out its surroundings anyway.
         for (var element = this; element != null; element = element.Parent)
         {

@@ -71,6 +71,12 @@ public partial class Element
         return stacking is { Holds: true, Surveyed: var (surveyed, from, to) } && surveyed == picture && picture != 0 ? all[from..to] : all;
     }
 
+    /// <summary>The survey of a picture met the same children as that of the last, which it passed over.</summary>
+    internal void SurveyedAgain(long last, long picture)
+    {
+        if (stacking is { Surveyed: var (surveyed, from, to) } && surveyed == last) stacking.Surveyed = (picture, from, to);
+    }
+
     /// <summary>Notes where the children now stand, if they have moved; false where an edge is not a number.</summary>
     bool Stack(Stacking stacked)
     {

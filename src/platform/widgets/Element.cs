@@ -11,6 +11,9 @@ public partial class Element : IEnumerable<Element>
     int look;
     Footprint footprint;
 
+    // The picture after which anything last changed in this element's tree: its look, its layout, its children, its hover.
+    long touched;
+
     public string Name { get; set; } = "";
     public Element? Parent { get; private set; }
     public IReadOnlyList<Element> Children => children;
@@ -49,8 +52,9 @@ public partial class Element : IEnumerable<Element>
         }
     }
 
-    public Action? OnPress { get; set; }
-    public HoldTrigger? Hold { get; set; }
+    // Whether it is a control decides whether the hover shades it.
+    public Action? OnPress { get; set { field = value; Touch(); } }
+    public HoldTrigger? Hold { get; set { field = value; Touch(); } }
 
     /// <summary>What Esc does while this is the uppermost shown element that has an answer to it.</summary>
     public Action? OnEscape { get; set; }
@@ -167,7 +171,18 @@ public partial class Element : IEnumerable<Element>
     public void Repaint()
     {
         look++;
-        if (Shown) Stage?.NeedsPaint = true;
+
+        // One walk out to the root notes the change, and finds whether the element is shown and on which stage.
+        long now = PaintedFrames.Next;
+        bool shown = true;
+        Stage? stage = null;
+        for (var element = this; element != null; element = element.Parent)
+        {
+            if (element.touched < now) element.touched = now;
+            shown &= element.Visible;
+            stage ??= element as Stage;
+        }
+        if (shown) stage?.NeedsPaint = true;
     }
 
     /// <summary>
@@ -178,6 +193,19 @@ public partial class Element : IEnumerable<Element>
     {
         if (Shown) Stage?.NeedsPaint = true;
     }
+
+    /// <summary>
+    /// Notes that something in this element's tree changed after the pictures painted so far, so that the next one surveys
+    /// the tree again. Every element around one so noted is noted too, so the walk stops at the first that already is.
+    /// </summary>
+    internal void Touch()
+    {
+        long now = PaintedFrames.Next;
+        for (var element = this; element != null && element.touched < now; element = element.Parent) element.touched = now;
+    }
+
+    /// <summary>Whether nothing in this element's tree has changed since a picture was painted.</summary>
+    internal bool UntouchedSince(long picture) => touched <= picture;
 
     /// <summary>Counts the changes to how it looks.</summary>
     internal int Look => look;
@@ -216,6 +244,13 @@ public partial class Element : IEnumerable<Element>
         var box = new Rect(0, 0, Bounds.Width, Bounds.Height);
         painter.Enter(Bounds.X + Offset.X, Bounds.Y + Offset.Y, box, Opacity);
         var now = painter.Footing(this, box, Overlaid(stage));
+
+        // A tree that stands as it did, and in which nothing changed, is seen as the last picture saw it.
+        if (painter.Again(this, ref footprint, now))
+        {
+            painter.Leave();
+            return;
+        }
         if (painter.Changed(this, ref footprint, now))
         {
             DrawUnder(painter, stage, box);

@@ -50,8 +50,10 @@ public sealed class Stage(Size size, IClipboard clipboard, Chrome chrome) : Elem
     void Mark<T>(ref T? slot, T? value) where T : Element
     {
         if (slot == value) return;
+        slot?.Touch();
         slot?.Marked();
         slot = value;
+        value?.Touch();
         value?.Marked();
         NeedsPaint = true;
     }

@@ -21,7 +21,7 @@ public class RepaintTests
         var bar = new Bar(Color.White) { Fraction = 0.2 }.Sized(120, 8);
         var toggle = new Toggle(new(Theme.Green, On: false)).Sized(44, 24).Pressing(() => { });
         var field = new TextField(Theme.Text, Theme.Gold, "名字").Sized(160, 32);
-        var badge = new Element().Sized(30, 30).Filled(Theme.Gold, 15);
+        var badge = new Element { Solid = true }.Sized(30, 30).Filled(Theme.Gold, 15);
         var rows = Enumerable.Range(0, 40).Select(i => new Label($"第{i}行 <color=red>{i * 7}</color>").Filled(Theme.Raised, 6).Pressing(() => { })).ToList();
         var list = new ScrollView(new Column { rows }) { Fill = Theme.Inset, Radius = 10 }.Tall(220);
         var card = new Column { note, new Row { bar, toggle } }.Filled(Theme.Panel, 12).Pad(8);
@@ -59,6 +59,12 @@ public class RepaintTests
             ("a selection", () => stage.KeyDown(Key.Left, shift: true)),
             ("a colour", () => badge.Fill = Theme.Red),
             ("a resize", () => badge.FixedWidth = 90),
+            ("the pointer on a plain box", () => stage.PointerMove(badge.StageBounds.Centre)),
+            ("a control made under the pointer", () => badge.OnPress = () => { }),
+            ("a control no more", () => badge.OnPress = null),
+            ("a tree hidden", card.Hide),
+            ("a change in it while hidden", () => note.Text = "藏起来时改的"),
+            ("the tree shown again", card.Show),
             ("a new element", () => card.Insert(0, new Label("新来的").Filled(Theme.Green, 4))),
             ("an element taken out", () => note.Remove()),
             ("the same element back beneath", () => card.Insert(0, note)),
