@@ -30,7 +30,17 @@ public partial class Element : IEnumerable<Element>
     } = true;
 
     /// <summary>Visible, and so is everything around it.</summary>
-    public bool Shown => Visible && (Parent?.Shown ?? true);
+    public bool Shown
+    {
+        get
+        {
+            for (var element = this; element != null; element = element.Parent)
+            {
+                if (!element.Visible) return false;
+            }
+            return true;
+        }
+    }
 
     public Color Fill { get; set => Restyle(ref field, value); }
     public Color Border { get; set => Restyle(ref field, value); }
